@@ -1,0 +1,83 @@
+namespace Beltline.Hosting;
+
+/// <summary>One run of the app, from its first scene to its quitting. A host feeds it input and time.</summary>
+public sealed class App : IDisposable
+{
+    bool hasFocus = true;
+    bool ended;
+
+    static App() => ProcessState.OnReset(() => IsQuitRequested = false);
+
+    /// <exception cref="StartupException">The data folder cannot be used.</exception>
+    public App(AppOptions options)
+    {
+        ProcessState.Reset();
+        WallClock.Source = options.Clock;
+        Screen.Device = options.Device;
+        Dice.Begin(options.Seed);
+        AppLog.Open(options.DataPath);
+        options.Prepare?.Invoke();
+        AssetLibrary.Catalog = options.Assets();
+        Scene.Begin(options.Scenes);
+    }
+
+    /// <summary>The game has asked its host to close it.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
+    public static void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Runs one frame that took this many seconds.</summary>
+    public void Frame(float seconds)
+    {
+        seconds = Math.Clamp(seconds, 0, GameTime.LongestFrame);
+        var suspended = Suspension.IsActive;
+        GameTime.Advance(suspended ? 0 : seconds);
+        MainThread.BeginFrame();
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+
+        if (suspended)
+            Suspension.Run(seconds);
+        else
+            Simulate();
+
+        if (!suspended)
+            Routines.Resume(Moment.EndOfFrame);
+        Scene.EndFrame();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        if (focused == hasFocus)
+            return;
+
+        hasFocus = focused;
+        Scene.Broadcast(focused ? Step.FocusGained : Step.FocusLost);
+    }
+
+    /// <summary>Quits: the game loses focus, hears that it is closing, and all it wrote reaches the disk.</summary>
+    public void Dispose()
+    {
+        if (ended)
+            return;
+
+        ended = true;
+        SetFocus(false);
+        Scene.Broadcast(Step.Quit);
+    }
+
+    static void Simulate()
+    {
+        MainThread.RunDue();
+        while (GameTime.TakePhysicsStep())
+        {
+            Updates.Run(Step.PhysicsStep);
+            Routines.Resume(Moment.PhysicsStep);
+        }
+        Updates.Run(Step.Update);
+        Routines.Resume(Moment.Update);
+        Delay.RunDue();
+        Updates.Run(Step.LateUpdate);
+        Updates.StartNewcomers();
+    }
+}

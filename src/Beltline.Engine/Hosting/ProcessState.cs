@@ -1,0 +1,17 @@
+namespace Beltline.Hosting;
+
+/// <summary>Puts everything static back as it was when the process began, so that one process can run the app many times.</summary>
+public static class ProcessState
+{
+    static readonly List<Action> resets = [];
+
+    /// <summary>To be called once, from the static constructor of a class that holds state.</summary>
+    public static void OnReset(Action reset) => resets.Add(reset);
+
+    public static void Reset()
+    {
+        // A reset may be the first to touch another class, which then joins the list.
+        for (var i = 0; i < resets.Count; i++)
+            resets[i]();
+    }
+}
