@@ -1,0 +1,72 @@
+namespace Beltline.Storage;
+
+/// <summary>Integers, floats and texts under text keys, kept in one file of the data folder.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static Tables? loaded;
+    static bool isChanged;
+
+    static Tables Values => loaded ??= DataFolder.Read(FileName, RecordJson.Read<Tables>) ?? Tables.Empty();
+
+    public static bool HasKey(string key) =>
+        Values.integers.ContainsKey(key) || Values.floats.ContainsKey(key) || Values.texts.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.integers.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Values.floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Values.texts.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(Values.integers, key, value);
+
+    public static void SetFloat(string key, float value) => Set(Values.floats, key, value);
+
+    public static void SetString(string key, string value) => Set(Values.texts, key, value);
+
+    public static void DeleteAll()
+    {
+        // Reading first sets a damaged file aside, so that it is not rotated over a good backup.
+        _ = Values;
+        loaded = Tables.Empty();
+        isChanged = true;
+    }
+
+    internal static void Store()
+    {
+        if (!isChanged)
+            return;
+        isChanged = false;
+        DataFolder.Write(FileName, RecordJson.Write(Values, pretty: true));
+    }
+
+    internal static void Forget() => loaded = null;
+
+    static void Set<T>(Dictionary<string, T> table, string key, T value) where T : IEquatable<T>
+    {
+        if (table.TryGetValue(key, out var old))
+        {
+            if (value.Equals(old))
+                return;
+        }
+        else
+        {
+            Values.integers.Remove(key);
+            Values.floats.Remove(key);
+            Values.texts.Remove(key);
+        }
+        table[key] = value;
+        isChanged = true;
+    }
+
+    /// <summary>One table for each type, so that a value of the wrong type shows as damage when the file is read.</summary>
+    sealed class Tables
+    {
+        public required Dictionary<string, int> integers;
+        public required Dictionary<string, float> floats;
+        public required Dictionary<string, string> texts;
+
+        public static Tables Empty() => new() { integers = [], floats = [], texts = [] };
+    }
+}

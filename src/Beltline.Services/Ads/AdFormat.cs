@@ -1,0 +1,8 @@
+namespace Beltline.Services;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}
