@@ -15,6 +15,7 @@ public sealed class App : IDisposable
         WallClock.Source = options.Clock;
         Screen.Device = options.Device;
         Dice.Begin(options.Seed);
+        DataFolder.Open(options.DataPath);
         AppLog.Open(options.DataPath);
         options.Prepare?.Invoke();
         AssetLibrary.Catalog = options.Assets();
@@ -44,6 +45,7 @@ public sealed class App : IDisposable
         if (!suspended)
             Routines.Resume(Moment.EndOfFrame);
         Scene.EndFrame();
+        DataFolder.EndFrame();
     }
 
     public void SetFocus(bool focused)
@@ -53,6 +55,8 @@ public sealed class App : IDisposable
 
         hasFocus = focused;
         Scene.Broadcast(focused ? Step.FocusGained : Step.FocusLost);
+        if (!focused)
+            DataFolder.Flush();
     }
 
     /// <summary>Quits: the game loses focus, hears that it is closing, and all it wrote reaches the disk.</summary>
@@ -64,6 +68,7 @@ public sealed class App : IDisposable
         ended = true;
         SetFocus(false);
         Scene.Broadcast(Step.Quit);
+        DataFolder.Close();
     }
 
     static void Simulate()

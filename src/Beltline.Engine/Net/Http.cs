@@ -10,9 +10,8 @@ public static class Http
     static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(15);
     static readonly LocalHosts Hosts = new();
     static readonly HttpClient Client = new(Hosts);
-    static CancellationTokenSource run = new();
 
-    static Http() => ProcessState.OnReset(Reset);
+    static Http() => ProcessState.OnReset(Hosts.Answers.Clear);
 
     /// <summary>Has requests to a host answered inside the process, which completes them in the very next frame.</summary>
     public static void Serve(string host, Func<HttpResponseMessage> answer) => Hosts.Answers[host] = answer;
@@ -22,23 +21,12 @@ public static class Http
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
     public static void Get(string address, Action<HttpReply> onReply, string? authorization = null) =>
-        _ = Deliver(address, authorization, onReply, run.Token);
+        MainThread.WhenDone(Fetch(address, authorization), fetch => onReply(fetch.Result));
 
-    static async Task Deliver(string address, string? authorization, Action<HttpReply> onReply, CancellationToken runEnded)
-    {
-        var reply = await Fetch(address, authorization, runEnded).ConfigureAwait(false);
-        MainThread.Post(() =>
-        {
-            if (!runEnded.IsCancellationRequested)
-                onReply(reply);
-        });
-    }
-
-    static async Task<HttpReply> Fetch(string address, string? authorization, CancellationToken runEnded)
+    static async Task<HttpReply> Fetch(string address, string? authorization)
     {
         var reply = new HttpReply(0, ReadOnlyDictionary<string, string>.Empty, [], null);
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(runEnded);
-        limit.CancelAfter(TimeLimit);
+        using var limit = new CancellationTokenSource(TimeLimit);
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
@@ -60,13 +48,6 @@ public static class Http
     static Dictionary<string, string> HeadersOf(HttpResponseMessage response) =>
         response.Headers.NonValidated.ToDictionary(
             header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
-
-    static void Reset()
-    {
-        run.Cancel();
-        run = new CancellationTokenSource();
-        Hosts.Answers.Clear();
-    }
 
     sealed class LocalHosts() : DelegatingHandler(new SocketsHttpHandler())
     {

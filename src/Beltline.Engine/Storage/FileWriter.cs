@@ -131,7 +131,7 @@ sealed class FileWriter : IDisposable
         catch (Exception failure) when (failure.IsFileFailure())
         {
             if (!isFailing)
-                AppLog.Warning($"Cannot save {name}; the game plays on and keeps trying. {failure.Message}");
+                AppLog.Alert($"Cannot save {name}; the game plays on and keeps trying. {failure.Message}");
             isFailing = true;
             return false;
         }

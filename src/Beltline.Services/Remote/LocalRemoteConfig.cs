@@ -59,7 +59,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         catch (Exception failure)
             when (failure.IsFileFailure() || failure is JsonException or ArgumentException or InvalidOperationException)
         {
-            AppLog.Warning($"Cannot fetch the remote configuration: {failure.Message}");
+            AppLog.Alert($"Cannot fetch the remote configuration: {failure.Message}");
             return false;
         }
     }
