@@ -1,1 +1,3 @@
-return 0;
+using Beltline.Desktop;
+
+return CommandLine.Run(args, DesktopHost.Run);

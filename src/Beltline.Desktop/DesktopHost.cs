@@ -1,0 +1,28 @@
+using Beltline.Content;
+
+namespace Beltline.Desktop;
+
+/// <summary>Runs the game in a window until the player, the game or the system ends it.</summary>
+static class DesktopHost
+{
+    const int MinimisedFrameRate = 10;
+
+    public static void Run(LaunchOptions launch)
+    {
+        using var signals = new StopSignals();
+        using var window = new GameWindow(launch.Device);
+        using var app = new App(GameApp.Compose(launch));
+        var pacer = new FramePacer();
+
+        while (!signals.Received && !window.IsCloseRequested && !App.IsQuitRequested)
+        {
+            var seconds = pacer.NextFrame(window.IsMinimised ? MinimisedFrameRate : GameTime.TargetFrameRate);
+            window.PumpEvents(app);
+            if (window.IsMinimised)
+                continue;
+
+            app.Frame(seconds);
+            window.Present();
+        }
+    }
+}
