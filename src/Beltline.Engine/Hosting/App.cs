@@ -77,11 +77,14 @@ public sealed class App : IDisposable
         while (GameTime.TakePhysicsStep())
         {
             Updates.Run(Step.PhysicsStep);
+            Tweens.StepPhysics();
+            PhysicsWorld.Step();
             Routines.Resume(Moment.PhysicsStep);
         }
         Updates.Run(Step.Update);
         Routines.Resume(Moment.Update);
         Delay.RunDue();
+        Tweens.StepFrame();
         Updates.Run(Step.LateUpdate);
         Updates.StartNewcomers();
     }

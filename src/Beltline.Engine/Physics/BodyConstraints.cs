@@ -1,0 +1,16 @@
+namespace Beltline.Physics;
+
+/// <summary>The world axes along and about which a rigid body may not move.</summary>
+[Flags]
+public enum BodyConstraints
+{
+    None = 0,
+    PositionX = 1,
+    PositionY = 2,
+    PositionZ = 4,
+    RotationX = 8,
+    RotationY = 16,
+    RotationZ = 32,
+    Position = PositionX | PositionY | PositionZ,
+    Rotation = RotationX | RotationY | RotationZ,
+}
