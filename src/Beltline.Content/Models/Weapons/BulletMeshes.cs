@@ -1,0 +1,53 @@
+using static Beltline.Content.Palette;
+
+namespace Beltline.Content;
+
+/// <summary>The seven bullet levels, about 0.6 wide. Each is taller than the last, with its own colour and nose.</summary>
+public static class BulletMeshes
+{
+    const int Sides = 8;
+
+    /// <summary>Noses as (radius, height), in units of the case's radius.</summary>
+    static readonly Vector2[][] Noses =
+    [
+        [new(0.9f, 0), new(0.85f, 0.7f), new(0.5f, 1.35f), new(0, 1.55f)],
+        [new(0.92f, 0), new(0.85f, 0.8f), new(0.5f, 1.6f), new(0, 2.2f)],
+        [new(0.95f, 0), new(0.95f, 0.9f), new(0, 2.7f)],
+        [new(0.7f, 0), new(1.12f, 0.7f), new(0.9f, 1.6f), new(0, 2.7f)],
+        [new(1.1f, 0), new(1.1f, 1), new(0.7f, 2), new(0.25f, 2.3f), new(0, 3.1f)],
+        [new(1.15f, 0), new(0.6f, 1.1f), new(1, 1.1f), new(0.4f, 2.1f), new(0.7f, 2.1f), new(0, 3.3f)],
+        [new(0.55f, 0), new(1.2f, 1.2f), new(0, 3.5f)],
+    ];
+
+    static readonly Color[] Cases = [Brass, Brass, Silver, Silver, Gunmetal, White, Navy];
+
+    /// <summary>Weakest first.</summary>
+    public static IReadOnlyList<BulletLook> Levels { get; } = [.. Enumerable.Range(0, Noses.Length).Select(Build)];
+
+    static BulletLook Build(int level)
+    {
+        var color = BulletLevels[level];
+        var radius = 0.26f + level * 0.012f;
+        var caseHeight = 2.3f + level * 0.12f;
+        var name = $"Bullet {level + 1}";
+        return new(color,
+            MeshBuilder.Build(name, m => Nose(Case(m.Scaled(radius)).At(0, caseHeight, 0))),
+            MeshBuilder.Build($"{name} shot", m => Nose(m.AlongZ().Scaled(radius * 1.15f))
+                .Smooth().Lathe(color.Lighter(0.6f), Sides, new(0, -3), Noses[level][0])),
+            MeshBuilder.Build($"{name} shell", m => Case(m.AlongZ().Scaled(radius * 0.85f).At(0, -caseHeight / 2, 0))
+                .At(0, caseHeight + 0.02f, 0).Disc(Ink, 0.75f, Sides)));
+
+        // The top level is a cut crystal, so it keeps its facets.
+        MeshBuilder Nose(MeshBuilder m) => m.Smooth(level < Noses.Length - 1).Lathe(color, Sides, Noses[level]);
+
+        MeshBuilder Case(MeshBuilder m)
+        {
+            m.Smooth()
+                .Lathe(Cases[level].Darker(), Sides, new(0, 0), new(1.15f, 0), new(1.15f, 0.3f), new(1, 0.32f))
+                .Lathe(Cases[level], Sides, new(1, 0.3f), new(1, caseHeight), new(0, caseHeight));
+            for (var band = 0; band < (level + 1) / 2; band++)
+                m.Smooth().At(0, caseHeight - 0.7f - band * 0.62f, 0).Lathe(color, Sides, new(1.05f, 0), new(1.05f, 0.34f));
+            return m;
+        }
+    }
+}
