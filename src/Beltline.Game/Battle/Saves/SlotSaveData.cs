@@ -1,0 +1,7 @@
+namespace Beltline.Battle;
+
+/// <summary>One saved belt slot or station.</summary>
+public sealed class SlotSaveData
+{
+    public int slotLevel;
+}

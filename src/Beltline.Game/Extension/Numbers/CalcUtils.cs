@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Beltline.Extension;
+
+/// <summary>Writes amounts short enough for a button: 1234 is "1.23K".</summary>
+public static class CalcUtils
+{
+    const int charA = 'a';
+    const int Letters = 26;
+
+    static readonly Dictionary<int, string> units = new() { [0] = "", [1] = "K", [2] = "M", [3] = "B", [4] = "T" };
+
+    /// <summary>At most two decimals, cut off so that an amount never looks larger than it is.</summary>
+    public static string FormatNumber(int value, string percentageSeperator = ",") => Shorten(value);
+
+    /// <inheritdoc cref="FormatNumber(int, string)"/>
+    public static string FormatNumber(float value, string percentageSeperator = ",") =>
+        float.IsFinite(value) ? Shorten(value) : value.ToString("0", CultureInfo.InvariantCulture);
+
+    static string Shorten(double value)
+    {
+        if (value <= 0.001)
+            return "0";
+
+        var thousands = (int)(Math.Log(value) / Math.Log(1000));
+        var shown = Math.Floor(value / Math.Pow(1000, thousands) * 100) / 100;
+        return shown.ToString("0.##", CultureInfo.InvariantCulture) + Suffix(thousands);
+    }
+
+    static string Suffix(int thousands)
+    {
+        if (units.TryGetValue(thousands, out var unit))
+            return unit;
+
+        var (first, second) = Math.DivRem(thousands - units.Count, Letters);
+        return $"{(char)(charA + first)}{(char)(charA + second)}";
+    }
+}
