@@ -1,0 +1,7 @@
+namespace Beltline.Graphics;
+
+/// <summary>A component, such as a canvas, over whose picture the renderers among its descendants are drawn.</summary>
+public interface ISortingGroup
+{
+    int SortingOrder { get; }
+}

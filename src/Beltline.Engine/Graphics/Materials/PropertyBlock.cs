@@ -1,0 +1,7 @@
+namespace Beltline.Graphics;
+
+/// <summary>Properties that override a material's on one renderer.</summary>
+public sealed class PropertyBlock : ShaderProperties
+{
+    public void Clear() => CopyFrom(null);
+}

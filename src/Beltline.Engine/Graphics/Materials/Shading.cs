@@ -1,0 +1,10 @@
+namespace Beltline.Graphics;
+
+public enum Shading
+{
+    Lit,
+    Unlit,
+
+    /// <summary>Lit, and rippled by the wave properties. It needs a level mesh with several vertices to a wave.</summary>
+    Water,
+}
