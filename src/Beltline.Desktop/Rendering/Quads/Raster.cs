@@ -1,0 +1,26 @@
+namespace Beltline.Desktop;
+
+/// <summary>Premultiplied RGBA pixels, bottom row first, inside a one-pixel gutter that repeats their edge.</summary>
+sealed class Raster
+{
+    /// <summary>Keeps smooth sampling at an image's edge from reaching its neighbour in the atlas.</summary>
+    public const int Gutter = 1;
+
+    /// <param name="pixelAt">The pixel of the image at a column and a row.</param>
+    public Raster(int width, int height, Func<int, int, uint> pixelAt)
+    {
+        Width = width + 2 * Gutter;
+        Height = height + 2 * Gutter;
+        Pixels = new uint[Width * Height];
+        for (int y = 0; y < Height; y++)
+        {
+            int row = Math.Clamp(y - Gutter, 0, height - 1);
+            for (int x = 0; x < Width; x++)
+                Pixels[y * Width + x] = pixelAt(Math.Clamp(x - Gutter, 0, width - 1), row);
+        }
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public uint[] Pixels { get; }
+}
