@@ -36,6 +36,7 @@ public sealed class App : IDisposable
         MainThread.BeginFrame();
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        PointerRouter.Route(seconds);
 
         if (suspended)
             Suspension.Run(seconds);
@@ -45,6 +46,7 @@ public sealed class App : IDisposable
         if (!suspended)
             Routines.Resume(Moment.EndOfFrame);
         Scene.EndFrame();
+        Layout.ArrangeAll();
         DataFolder.EndFrame();
     }
 
