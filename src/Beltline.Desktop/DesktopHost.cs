@@ -12,6 +12,7 @@ static class DesktopHost
         using var signals = new StopSignals();
         using var window = new GameWindow(launch.Device);
         using var app = new App(GameApp.Compose(launch));
+        using var sound = new SoundOutput();
         var pacer = new FramePacer();
 
         while (!signals.Received && !window.IsCloseRequested && !App.IsQuitRequested)

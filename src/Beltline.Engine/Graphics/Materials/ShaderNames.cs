@@ -27,6 +27,9 @@ public static class ShaderNames
     public const string WaveHeight = "_WaveHeight";
     public const string WaveLength = "_WaveLength";
 
+    /// <summary>The degrees of a sprite that are shown, clockwise from the top. All of it is shown until this is set.</summary>
+    public const string FilledArc = "_Arc2";
+
     public const string EmissionKeyword = "_EMISSION";
     public const string AlphaTestKeyword = "_ALPHATEST_ON";
     public const string AlphaBlendKeyword = "_ALPHABLEND_ON";

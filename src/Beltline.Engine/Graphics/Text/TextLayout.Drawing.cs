@@ -4,6 +4,9 @@ public sealed partial class TextLayout
 {
     const float ItalicSlant = 0.2f;
 
+    /// <summary>What the text covers when it is aligned in an area.</summary>
+    public Rect Covered(Rect area) => new(area.Min + (area.Size - Size) * Anchor, Size);
+
     /// <summary>Adds the glyphs, aligned in an area. The colour's alpha also fades the outline and the tagged colours.</summary>
     public void Draw(QuadList quads, Rect area, in Matrix4x4 toWorld, Color color)
     {
