@@ -49,4 +49,17 @@ public static class Rotations
     }
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
+
+    /// <summary>The smallest rotation that turns one direction onto another; none when either has no length.</summary>
+    public static Quaternion FromTo(Vector3 from, Vector3 to)
+    {
+        var lengths = from.Length() * to.Length();
+        if (lengths == 0)
+            return Quaternion.Identity;
+
+        var alignment = lengths + Vector3.Dot(from, to);
+        return alignment < 1e-6f * lengths
+            ? new Quaternion(Look(from).Rotate(Vector3.UnitY), 0)
+            : Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), alignment));
+    }
 }

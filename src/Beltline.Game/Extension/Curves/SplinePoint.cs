@@ -1,0 +1,8 @@
+namespace Beltline.Extension;
+
+/// <summary>A place on a spline.</summary>
+public struct SplinePoint
+{
+    public float t;
+    public Vector3 position;
+}
