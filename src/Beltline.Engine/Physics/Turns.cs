@@ -16,7 +16,8 @@ static class Turns
     {
         var axis = new Vector3(rotation.X, rotation.Y, rotation.Z);
         var sine = axis.Length();
-        return sine < Tiny ? Vector3.Zero : axis * (float.CopySign(2, rotation.W) * MathF.Atan2(sine, Math.Abs(rotation.W)) / sine);
+        var angle = float.CopySign(2, rotation.W) * MathF.Atan2(sine, Math.Abs(rotation.W));
+        return sine < Tiny ? Vector3.Zero : axis * (angle / sine);
     }
 
     public static Vector3 Between(Quaternion from, Quaternion to) => Of(to * Quaternion.Conjugate(from));

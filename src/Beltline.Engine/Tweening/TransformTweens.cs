@@ -23,8 +23,8 @@ public static class TransformTweens
 
         public Tween MoveLocalBy(Vector3 offset, float seconds) => transform.MoveLocalTo(offset, seconds).Relative();
 
-        public Tween MoveLocalYTo(float y, float seconds) => Tweens.To(
-            transform, static t => t.LocalPosition.Y, static (t, v) => t.LocalPosition = t.LocalPosition with { Y = v }, y, seconds);
+        public Tween MoveLocalYTo(float y, float seconds) => Tweens.To(transform,
+            static t => t.LocalPosition.Y, static (t, v) => t.LocalPosition = t.LocalPosition with { Y = v }, y, seconds);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Tweens.To(transform, static t => t.LocalScale, static (t, value) => t.LocalScale = value, scale, seconds);
@@ -57,7 +57,7 @@ public static class TransformTweens
             ReadOnlySpan<Vector3> points, float seconds, PathKind kind, int resolution = 10, float lookAhead = 0) =>
             PathPlayback.Start(transform, points, seconds, kind, resolution, lookAhead);
 
-        /// <summary>Shakes <paramref name="vibrato"/> times a second, straying up to <paramref name="randomness"/> degrees.</summary>
+        /// <summary>Jolts <paramref name="vibrato"/> times a second, each way off by some random degrees.</summary>
         public Tween ShakePosition(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
             ShakePlayback.Start(transform, false, seconds, strength, vibrato, randomness);
 

@@ -5,4 +5,19 @@ public static partial class TransformExt
 {
     public static void Reset(this Transform aParent) =>
         (aParent.LocalPosition, aParent.LocalRotation, aParent.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+
+    /// <summary>Moves an object of the world onto a canvas, at the spot where it is seen, and answers that spot.</summary>
+    public static Vector3 Set3DObjectToUI(this Transform objectTR, Camera uiCamera, Transform canvasTransform, Vector3 scale)
+    {
+        var mainCamera = Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
+        var onScreen = mainCamera.WorldToScreen(objectTR.Position).ToXY();
+        if (!canvasTransform.Object.RectTransform.TryGetWorldPoint(onScreen, uiCamera, out var onCanvas))
+            onCanvas = Vector3.Zero;
+
+        objectTR.SetParent(canvasTransform);
+        objectTR.Object.Layer = Layers.UI;
+        objectTR.Position = onCanvas;
+        objectTR.LocalScale = scale;
+        return onCanvas;
+    }
 }

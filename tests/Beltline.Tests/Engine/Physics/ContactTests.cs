@@ -113,6 +113,6 @@ public sealed class ContactTests : EngineTest
     sealed class Circler : Component
     {
         protected override void OnLateUpdate() =>
-            Transform.Position = 10 * new Vector3((float)double.CosPi(2 * GameTime.Now), 0, (float)double.SinPi(2 * GameTime.Now));
+            Transform.Position = Rotations.Euler(0, (float)(GameTime.Now % 1) * -360, 0).Rotate(new(10, 0, 0));
     }
 }

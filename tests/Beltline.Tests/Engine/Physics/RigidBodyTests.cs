@@ -19,7 +19,8 @@ public sealed class RigidBodyTests : EngineTest
     public void A_thrown_shell_bounces_and_comes_to_rest_on_the_ground()
     {
         var body = new RigidBody();
-        var shell = Scene.Add(new SceneObject("Shell").With(body, new BoxCollider { size = new(0.3f), isTrigger = false }).At(0, 2, 0));
+        var solid = new BoxCollider { size = new(0.3f), isTrigger = false };
+        var shell = Scene.Add(new SceneObject("Shell").With(body, solid).At(0, 2, 0));
         body.AddForce(new(320, 380, 350));
         body.AddTorque(new(100));
         Assert.True(Host.RunUntil(() => body.Velocity.X > 0, 0.1));
@@ -32,7 +33,8 @@ public sealed class RigidBodyTests : EngineTest
     [Fact]
     public void Kinematic_and_constrained_bodies_hold_their_place()
     {
-        var (held, railed) = (Place(new RigidBody { isKinematic = true }), Place(new RigidBody { constraints = BodyConstraints.PositionY }));
+        var held = Place(new RigidBody { isKinematic = true });
+        var railed = Place(new RigidBody { constraints = BodyConstraints.PositionY });
         held.AddForce(Vector3.One, ForceKind.Impulse);
         railed.AddForce(Vector3.One, ForceKind.Impulse);
         Host.Run(1);
@@ -63,7 +65,8 @@ public sealed class RigidBodyTests : EngineTest
         foreach (var (limb, socket) in limbs.Zip(sockets))
         {
             var joint = limb.Object.Get<CharacterJoint>();
-            var twist = Scalar.ShortestTurn(0, 2 * MathF.Atan2(limb.Transform.LocalRotation.X, limb.Transform.LocalRotation.W) * 57.3f);
+            var bend = limb.Transform.LocalRotation;
+            var twist = Scalar.ShortestTurn(0, 2 * MathF.Atan2(bend.X, bend.W) * Scalar.RadiansToDegrees);
             Assert.InRange(twist, joint.lowTwistLimit - 6, joint.highTwistLimit + 6);
             Assert.InRange(Vector3.Distance(socket, limb.Transform.LocalPosition), 0, 0.01f);
             Assert.InRange(limb.Transform.Position.Y, 0, 0.75f);

@@ -2,8 +2,10 @@ namespace Beltline.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    readonly Transform mover = Spawn();
+    readonly Transform mover;
     readonly List<string> calls = [];
+
+    public TweenTests() => mover = Spawn();
 
     [Theory]
     [InlineData(LoopKind.Restart, 2.5f, 10)]

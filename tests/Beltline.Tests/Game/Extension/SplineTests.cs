@@ -35,7 +35,8 @@ public sealed class SplineTests : EngineTest
     {
         var spline = Place(new SplineComponent());
         spline.ResetToDefaults();
-        Assert.Equal((Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY), (spline.GetForward(0), spline.GetRight(0), spline.GetUp(0)));
+        Assert.Equal(Vector3.UnitZ, spline.GetForward(0));
+        Assert.Equal((-Vector3.UnitX, -Vector3.UnitY), (spline.GetRight(0), spline.GetUp(0)));
         spline.InsertControlPoint(99, new(0, 0, 15));
         Assert.Equal(12, spline.GetPoint(1).Z, 0.02);
     }
