@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Beltline.Desktop;
 
-/// <summary>Feeds the mixer to the sound device, on the device's own thread so that a slow frame never makes it stutter.</summary>
+/// <summary>
+/// Feeds the mixer to the sound device, on the device's own thread so that a slow frame never makes it stutter.
+/// </summary>
 sealed unsafe class SoundOutput : IDisposable
 {
     const int ChunkSamples = 512;

@@ -6,7 +6,9 @@ static class Synth
     const float Step = 1f / SoundClip.SampleRate;
     const float FadeInSeconds = 0.001f;
 
-    /// <summary>Records a signal, scaled to a peak and faded at both ends so that it neither starts nor stops with a click.</summary>
+    /// <summary>
+    /// Records a signal, scaled to a peak and faded at both ends so that it neither starts nor stops with a click.
+    /// </summary>
     public static SoundClip Record(string name, float seconds, float peak, Func<float, float> signal)
     {
         float[] samples = new float[(int)(seconds * SoundClip.SampleRate)];

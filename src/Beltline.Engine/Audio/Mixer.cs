@@ -1,6 +1,8 @@
 namespace Beltline.Audio;
 
-/// <summary>Adds up the sounds that are playing. It knows no device: whoever has one calls <see cref="Mix"/>, from any thread.</summary>
+/// <summary>
+/// Adds up the sounds that are playing. It knows no device: whoever has one calls <see cref="Mix"/>, from any thread.
+/// </summary>
 public sealed class Mixer
 {
     const int VoiceCount = 32;

@@ -66,7 +66,9 @@ sealed class ImageAtlas : IDisposable
         return (int)Math.Clamp(MathF.Ceiling(MathF.Log2(pixelsPerUnit) + 0.5f), CoarsestLevel, FinestLevel);
     }
 
-    /// <summary>The levels lie half an octave off the common scales 1 and 1/2, so that rounding never flips between two.</summary>
+    /// <summary>
+    /// The levels lie half an octave off the common scales 1 and 1/2, so that rounding never flips between two.
+    /// </summary>
     static float TexelsPerUnit(int level) => MathF.Pow(2, level - 0.5f);
 
     Rect? Add(QuadImage image, int level)
@@ -80,7 +82,8 @@ sealed class ImageAtlas : IDisposable
         gl.TexSubImage2D<uint>(
             TextureTarget.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);
-        return cells[(image, level)] = new Rect(new Vector2(x + Raster.Gutter, y + Raster.Gutter) / packer.Side, size / packer.Side);
+        var corner = new Vector2(x + Raster.Gutter, y + Raster.Gutter);
+        return cells[(image, level)] = new Rect(corner / packer.Side, size / packer.Side);
     }
 
     unsafe ShelfPacker Allocate(int side)

@@ -28,7 +28,8 @@ public sealed class QuadPass : IDisposable
         gl.Uniform1(program.Uniform("reach"), Glyph.Reach);
         viewProjectionUniform = program.Uniform("viewProjection");
 
-        ushort[] indices = [.. Enumerable.Range(0, BatchQuads).SelectMany(_ => QuadTriangles, (quad, corner) => (ushort)(quad * 4 + corner))];
+        ushort[] indices =
+            [.. Enumerable.Range(0, BatchQuads).SelectMany(_ => QuadTriangles, (quad, corner) => (ushort)(quad * 4 + corner))];
         (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
@@ -38,7 +39,9 @@ public sealed class QuadPass : IDisposable
         gl.BindVertexArray(0);
     }
 
-    /// <summary>Blends the quads over the picture without writing depth; the depth test and the viewport are the caller's.</summary>
+    /// <summary>
+    /// Blends the quads over the picture without writing depth; the depth test and the viewport are the caller's.
+    /// </summary>
     /// <returns>The number of draw calls that it took.</returns>
     public int Draw(QuadList quads, in Matrix4x4 viewProjection, Vector2 viewportPixels)
     {
@@ -47,7 +50,8 @@ public sealed class QuadPass : IDisposable
 
         Begin(viewProjection);
         int calls = 0;
-        float pixelsPerLength = new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length() * viewportPixels.Y / 2;
+        var screenUp = new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32);
+        float pixelsPerLength = screenUp.Length() * viewportPixels.Y / 2;
         foreach (ref readonly var quad in quads.Quads)
         {
             float depth = Vector4.Transform((quad.A.Position + quad.C.Position) / 2, viewProjection).W;
@@ -126,7 +130,8 @@ public sealed class QuadPass : IDisposable
             return 0;
 
         gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, vertexCount), BufferUsageARB.StreamDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(vertexCount / 4 * QuadTriangles.Length), DrawElementsType.UnsignedShort, null);
+        uint indexCount = (uint)(vertexCount / 4 * QuadTriangles.Length);
+        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedShort, null);
         vertexCount = 0;
         return 1;
     }

@@ -1,6 +1,8 @@
 namespace Beltline.Desktop;
 
-/// <summary>The one shader for sprites and glyphs, so that they mix freely in a draw call. It puts out premultiplied colour.</summary>
+/// <summary>
+/// The one shader for sprites and glyphs, so that they mix freely in a draw call. It puts out premultiplied colour.
+/// </summary>
 static class QuadShader
 {
     public const string Vertex = """

@@ -35,7 +35,8 @@ struct QuadVertex
         {
             bool normalised = type != VertexAttribPointerType.Float;
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, count, type, normalised, (uint)sizeof(QuadVertex), Marshal.OffsetOf<QuadVertex>(name));
+            nint offset = Marshal.OffsetOf<QuadVertex>(name);
+            gl.VertexAttribPointer(location++, count, type, normalised, (uint)sizeof(QuadVertex), offset);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Beltline.Graphics;
 
-/// <summary>What a quad shows: a sprite or a glyph. Images are vectors; the window rasterises them as large as they appear.</summary>
+/// <summary>
+/// What a quad shows: a sprite or a glyph. Images are vectors; the window rasterises them as large as they appear.
+/// </summary>
 public abstract class QuadImage
 {
     private protected QuadImage() { }

@@ -2,7 +2,9 @@ namespace Beltline.Graphics;
 
 public sealed partial class QuadList
 {
-    /// <summary>The sprite with its border, times <paramref name="borderScale"/>, unstretched. A border that does not fit shrinks.</summary>
+    /// <summary>
+    /// The sprite with its border, times <paramref name="borderScale"/>, unstretched. A border that does not fit shrinks.
+    /// </summary>
     public void AddSliced(Sprite sprite, Rect area, in Matrix4x4 toWorld, Color color, float borderScale = 1) =>
         AddSlices(sprite, area, area, toWorld, color, borderScale);
 
@@ -25,7 +27,9 @@ public sealed partial class QuadList
         AddSlices(sprite, area, shown, toWorld, color, borderScale);
     }
 
-    /// <summary>The sector of the sprite that starts at twelve o'clock and spans <paramref name="amount"/> (0 to 1) of a turn.</summary>
+    /// <summary>
+    /// The sector of the sprite that starts at twelve o'clock and spans <paramref name="amount"/> (0 to 1) of a turn.
+    /// </summary>
     public void AddRing(Sprite sprite, Rect area, in Matrix4x4 toWorld, Color color, float amount, bool clockwise = true)
     {
         if (amount >= 1)

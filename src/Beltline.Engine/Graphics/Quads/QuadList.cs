@@ -55,7 +55,8 @@ public sealed partial class QuadList
     static QuadCorner Corner(Vector2 point, Vector2 uv, in Matrix4x4 toWorld) =>
         new(Vector3.Transform(new Vector3(point, 0), toWorld), uv);
 
-    void AddPatch(QuadImage image, Rect area, Rect part, in Matrix4x4 toWorld, Color color, float unitLength, GlyphInk ink = default)
+    void AddPatch(
+        QuadImage image, Rect area, Rect part, in Matrix4x4 toWorld, Color color, float unitLength, GlyphInk ink = default)
     {
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return;

@@ -1,6 +1,8 @@
 namespace Beltline.Graphics;
 
-/// <summary>Shows a sprite in the world: whole, or the sector that its material's <see cref="ShaderNames.FilledArc"/> gives.</summary>
+/// <summary>
+/// Shows a sprite in the world: whole, or the sector that its material's <see cref="ShaderNames.FilledArc"/> gives.
+/// </summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : FlatRenderer
 {
     const float CanvasUnitsPerWorldUnit = 100;

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Beltline.Graphics;
 
-/// <summary>Reads the <c>color</c>, <c>size</c>, <c>b</c> and <c>i</c> tags of a text. Anything else in angle brackets is shown as it stands.</summary>
+/// <summary>
+/// Reads the <c>color</c>, <c>size</c>, <c>b</c> and <c>i</c> tags of a text. Anything else in angle brackets is shown as it
+/// stands.
+/// </summary>
 sealed class RichTextReader
 {
     readonly Stack<Color> colors = [];
@@ -69,7 +72,8 @@ sealed class RichTextReader
     /// <summary>"#RRGGBB", "#RRGGBBAA" or the name of a web colour.</summary>
     static Color? ParseColor(ReadOnlySpan<char> value)
     {
-        if (value is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint hex))
+        if (value is ['#', .. { Length: 6 or 8 } digits] &&
+            uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint hex))
         {
             uint rgba = digits.Length == 6 ? hex << 8 | 0xFF : hex;
             return FromBytes((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);

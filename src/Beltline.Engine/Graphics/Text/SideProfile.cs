@@ -25,7 +25,9 @@ sealed class SideProfile
         }
     }
 
-    /// <summary>The least advance at which the next glyph keeps a distance from this one; minus infinity if they pass each other.</summary>
+    /// <summary>
+    /// The least advance at which the next glyph keeps a distance from this one; minus infinity if they pass each other.
+    /// </summary>
     public float ClosestAdvance(SideProfile next, float distance)
     {
         float advance = float.NegativeInfinity;

@@ -69,7 +69,7 @@ public sealed partial class TextLayout
     {
         // One line shrinks in proportion; wrapped lines break anew as they shrink, and may then be larger.
         var room = box / Size;
-        float fitting = Math.Max(SmallestScale, Math.Min(room.X, room.Y) / Tolerance), tooLarge = 1;
+        float fitting = float.MaxNumber(SmallestScale, Math.Min(room.X, room.Y) / Tolerance), tooLarge = 1;
         for (int step = 0; Style.Wrap && step < ShrinkSteps; step++)
         {
             float scale = (fitting + tooLarge) / 2;
@@ -98,7 +98,9 @@ public sealed partial class TextLayout
         return Size.X <= box.X && Size.Y <= box.Y;
     }
 
-    /// <summary>Takes whole words up to a width. A word that is too wide by itself is split, unless the text may shrink.</summary>
+    /// <summary>
+    /// Takes whole words up to a width. A word that is too wide by itself is split, unless the text may shrink.
+    /// </summary>
     Line BreakLine(ref int next, float limit)
     {
         var line = new Line(next, next, 0, Letters[next].Unit);

@@ -1,7 +1,9 @@
 namespace Beltline.Graphics;
 
-/// <summary>Everything besides the words and the box that decides how a text is laid out. Without a font nothing is drawn.</summary>
-/// <param name="Size">In the units of the box. Capitals stand about three quarters of it high, and a line takes 1.1 times it.</param>
+/// <summary>
+/// Everything besides the words and the box that decides how a text is laid out. Without a font nothing is drawn.
+/// </summary>
+/// <param name="Size">In the units of the box. Capitals are about three quarters of it, a line 1.1 times it.</param>
 public readonly record struct TextStyle(Font? Font, float Size)
 {
     public TextAnchor Alignment { get; init; } = TextAnchor.MiddleCenter;

@@ -1,6 +1,8 @@
 namespace Beltline.Graphics;
 
-/// <summary>A set of glyphs and the spacing between them. It must hold a question mark, which stands in for what it lacks.</summary>
+/// <summary>
+/// A set of glyphs and the spacing between them. It must hold a question mark, which stands in for what it lacks.
+/// </summary>
 public sealed class Typeface(IEnumerable<Glyph> glyphs)
 {
     /// <summary>The font units in a text's size.</summary>

@@ -6,7 +6,9 @@ public sealed class WorldText(string text = "", Font? font = null, float size = 
 {
     readonly TextLayout layout = new();
 
-    /// <summary>The room in which it is aligned, wrapped and shrunk. Without any it is aligned on its object's position.</summary>
+    /// <summary>
+    /// The room in which it is aligned, wrapped and shrunk. Without any it is aligned on its object's position.
+    /// </summary>
     public Vector2 box;
 
     public string Text { get; set; } = text;
@@ -26,5 +28,6 @@ public sealed class WorldText(string text = "", Font? font = null, float size = 
         }
     }
 
-    protected override void AddQuads(QuadList quads, in Matrix4x4 toWorld, Color color) => Layout.Draw(quads, Box, toWorld, color);
+    protected override void AddQuads(QuadList quads, in Matrix4x4 toWorld, Color color) =>
+        Layout.Draw(quads, Box, toWorld, color);
 }
