@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Beltline.Framework;
+
+/// <summary>Whether there is a connection, and what time the network says it is.</summary>
+public static class VelmoraNetworkConnection
+{
+    static VelmoraNetworkConnection() => ProcessState.OnReset(() => (Today, HasInternet) = (DateTime.MaxValue, false));
+
+    /// <summary>The UTC time of the latest check that read one; it stands still in between. The last of all times until then.</summary>
+    public static DateTime Today { get; private set; } = DateTime.MaxValue;
+
+    public static bool HasInternet { get; private set; }
+
+    /// <summary>Asks the probed page. Any answer from a server counts as being online.</summary>
+    public static void CheckInternetConnection(Action<bool> callback) =>
+        GetConnection(AppSettings.Current.probedPage, "date", (isOnline, date) =>
+        {
+            HasInternet = isOnline;
+            if (DateTime.TryParse(
+                date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var time))
+            {
+                Today = time;
+            }
+            callback(isOnline);
+        });
+
+    /// <summary>Answers <see cref="Today"/>: at once when it is known, else with the result of a check.</summary>
+    public static void GetInternetTime(Action<bool, DateTime> callback)
+    {
+        if (Today == DateTime.MaxValue)
+            CheckInternetConnection(isOnline => callback(isOnline, Today));
+        else
+            callback(true, Today);
+    }
+
+    static void GetConnection(string website, string requestedHeader, Action<bool, string?> callback) =>
+        Http.Get(website, reply => callback(reply.ReachedServer, reply.Headers.GetValueOrDefault(requestedHeader)));
+}
