@@ -3,7 +3,9 @@ namespace Beltline.Framework;
 /// <summary>Wraps the ad service: starts it, keeps one ad of each format loaded and passes on what it reports.</summary>
 public sealed partial class AppLovinMAXManager : Component
 {
-    static readonly string[] defaultTimerList = ["2", "4", "8", "16"];
+    /// <summary>The seconds between a failed load and the next try, gone through in a circle.</summary>
+    static readonly int[] defaultTimerList = [2, 4, 8, 16];
+
     static AppLovinMAXManager? instance;
 
     readonly Dictionary<AdFormat, string[]> adUnits = [];
@@ -26,9 +28,7 @@ public sealed partial class AppLovinMAXManager : Component
     /// <summary>Carries a description of the service's configuration.</summary>
     public static event Action<string>? OnAppLovinSdkInitializedEvent;
 
-    public static AppLovinMAXManager Instance => instance.IsPresent()
-        ? instance
-        : instance = Scene.Find<AppLovinMAXManager>() ?? Scene.Add(new(nameof(AppLovinMAXManager))).Add(new AppLovinMAXManager());
+    public static AppLovinMAXManager Instance => instance.IsPresent() ? instance : OnDemand<AppLovinMAXManager>.Get();
 
     static IAdMediation Sdk => OutsideServices.Ads;
 
@@ -40,7 +40,7 @@ public sealed partial class AppLovinMAXManager : Component
         adUnits[AdFormat.Rewarded] = rewardedVideoAdUnits;
         adUnits[AdFormat.Banner] = bannerAdUnits;
         adUnits[AdFormat.Interstitial] = interstitialAdUnits;
-        timers = Array.ConvertAll(defaultTimerList, seconds => seconds.AsInt());
+        timers = defaultTimerList;
     }
 
     public bool IsAppLovinMAXReady()

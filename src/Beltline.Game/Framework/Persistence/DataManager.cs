@@ -106,7 +106,7 @@ public sealed class DataManager : ScriptableBase
         if (string.IsNullOrEmpty(text))
             return null;
         var records = JsonHelper.FromJson<T>(decrypt ? Scrambler.Unscramble(text, PASSWORD) : text);
-        return records is null || records.Any(record => record is ICheckedRecord { IsSound: false }) ? null : [.. records];
+        return records.Any(record => record is ICheckedRecord { IsSound: false }) ? null : [.. records];
     }
 
     string Locate<T>(string fileName) => dataPath = NameOf<T>(fileName) + ".json";
