@@ -17,6 +17,10 @@ sealed unsafe class SoundOutput : IDisposable
     /// <summary>Without a sound device the game runs silent.</summary>
     public SoundOutput()
     {
+        // Asked for a card where there is none, ALSA fills the terminal with complaints. A sound server may still answer.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
