@@ -13,6 +13,8 @@ static class DesktopHost
         using var window = new GameWindow(launch.Device);
         using var app = new App(GameApp.Compose(launch));
         using var sound = new SoundOutput();
+        using var renderer = new FrameRenderer(window.Gl);
+        var picture = new DrawList();
         var pacer = new FramePacer();
 
         while (!signals.Received && !window.IsCloseRequested && !App.IsQuitRequested)
@@ -23,6 +25,8 @@ static class DesktopHost
                 continue;
 
             app.Frame(seconds);
+            picture.Capture();
+            renderer.Draw(picture, window.Letterbox);
             window.Present();
         }
     }

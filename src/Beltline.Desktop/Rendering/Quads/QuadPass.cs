@@ -5,18 +5,16 @@ namespace Beltline.Desktop;
 /// <summary>Draws quad lists, as a rule each in one call.</summary>
 public sealed class QuadPass : IDisposable
 {
-    const int BatchQuads = 4096;
     const int ClipPlanes = 4;
 
     static readonly Vector4 NoClip = new(-1e6f, -1e6f, 1e6f, 1e6f);
-    static readonly ushort[] QuadTriangles = [0, 1, 2, 0, 2, 3];
 
     readonly GL gl;
     readonly ShaderProgram program;
     readonly ImageAtlas atlas;
     readonly int viewProjectionUniform;
-    readonly uint vertexArray, vertexBuffer, indexBuffer;
-    readonly QuadVertex[] vertices = new QuadVertex[BatchQuads * 4];
+    readonly QuadStream stream;
+    readonly QuadVertex[] vertices = new QuadVertex[QuadStream.QuadsPerCall * 4];
     int vertexCount;
 
     public QuadPass(GL gl)
@@ -28,15 +26,8 @@ public sealed class QuadPass : IDisposable
         gl.Uniform1(program.Uniform("reach"), Glyph.Reach);
         viewProjectionUniform = program.Uniform("viewProjection");
 
-        ushort[] indices =
-            [.. Enumerable.Range(0, BatchQuads).SelectMany(_ => QuadTriangles, (quad, corner) => (ushort)(quad * 4 + corner))];
-        (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        stream = new QuadStream(gl);
         QuadVertex.Describe(gl);
-        gl.BindVertexArray(0);
     }
 
     /// <summary>
@@ -78,8 +69,7 @@ public sealed class QuadPass : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(vertexArray);
-        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+        stream.Dispose();
         program.Dispose();
         atlas.Dispose();
     }
@@ -89,12 +79,6 @@ public sealed class QuadPass : IDisposable
         program.Use();
         program.Set(viewProjectionUniform, viewProjection);
         atlas.Bind();
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.Disable(EnableCap.CullFace);
-        gl.DepthMask(false);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         for (int plane = 0; plane < ClipPlanes; plane++)
             gl.Enable(EnableCap.ClipDistance0 + plane);
     }
@@ -103,7 +87,6 @@ public sealed class QuadPass : IDisposable
     {
         for (int plane = 0; plane < ClipPlanes; plane++)
             gl.Disable(EnableCap.ClipDistance0 + plane);
-        gl.DepthMask(true);
     }
 
     void Append(in Quad quad, Rect cell)
@@ -124,15 +107,10 @@ public sealed class QuadPass : IDisposable
         }
     }
 
-    unsafe int Flush()
+    int Flush()
     {
-        if (vertexCount == 0)
-            return 0;
-
-        gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, vertexCount), BufferUsageARB.StreamDraw);
-        uint indexCount = (uint)(vertexCount / 4 * QuadTriangles.Length);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedShort, null);
+        var calls = stream.Draw<QuadVertex>(vertices.AsSpan(0, vertexCount));
         vertexCount = 0;
-        return 1;
+        return calls;
     }
 }

@@ -28,4 +28,7 @@ public sealed record Lighting
 
     /// <summary>The distance at which it hides everything. There is no fog unless this lies beyond the start.</summary>
     public float FogEnd { get; init; }
+
+    /// <summary>The fog's thickness at a distance is that distance times x, plus y.</summary>
+    public Vector2 FogRamp => FogEnd > FogStart ? new Vector2(1, -FogStart) / (FogEnd - FogStart) : Vector2.Zero;
 }

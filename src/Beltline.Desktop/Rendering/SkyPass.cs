@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace Beltline.Desktop;
+
+/// <summary>Paints the gradient above the horizon. Below it the picture has been cleared to the horizon's colour.</summary>
+sealed class SkyPass : IDisposable
+{
+    /// <summary>The tangent of the angle over which the horizon's colour gives way to the zenith's.</summary>
+    const float GradientRise = 0.26f;
+
+    const string Vertex = """
+        #version 330 core
+        uniform vec2 band; // the height of the horizon and of the gradient, in clip space
+        out float rise;
+
+        void main()
+        {
+            float y = (gl_VertexID & 1) == 0 ? max(band.x, -1.0) : 1.0;
+            gl_Position = vec4(gl_VertexID < 2 ? -1.0 : 1.0, y, 0.0, 1.0);
+            rise = (y - band.x) / band.y;
+        }
+        """;
+
+    const string Fragment = """
+        #version 330 core
+        uniform vec3 horizon;
+        uniform vec3 zenith;
+        in float rise;
+        out vec4 result;
+
+        void main()
+        {
+            float left = max(1.0 - rise, 0.0);
+            result = vec4(mix(zenith, horizon, left * left), 1.0);
+        }
+        """;
+
+    readonly GL gl;
+    readonly ShaderProgram program;
+    readonly int band, horizon, zenith;
+    readonly uint noVertices;
+
+    public SkyPass(GL gl)
+    {
+        this.gl = gl;
+        program = new ShaderProgram(gl, Vertex, Fragment);
+        (band, horizon, zenith) = (program.Uniform("band"), program.Uniform("horizon"), program.Uniform("zenith"));
+        noVertices = gl.GenVertexArray();
+    }
+
+    /// <returns>The number of draw calls that it took.</returns>
+    public int Draw(RenderPass pass)
+    {
+        var camera = pass.Camera;
+        var slope = pass.Forward.Y / MathF.Max((pass.Forward with { Y = 0 }).Length(), 1e-3f);
+        var heights = camera.orthographic ? new Vector2(-1, 2) : new Vector2(-slope, GradientRise) / camera.HalfViewAt(1).Y;
+        if (heights.X >= 1)
+            return 0;
+
+        program.Use();
+        gl.Uniform2(band, heights);
+        gl.UniformRgb(horizon, camera.Lighting.Horizon);
+        gl.UniformRgb(zenith, camera.Lighting.Zenith);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        return 1;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(noVertices);
+        program.Dispose();
+    }
+}
