@@ -35,6 +35,12 @@ public static partial class FloatExt
 
     public static void Abs(this ref int value) => value = Math.Abs(value);
 
+    /// <summary>Tweens a copy of the value for one second; only the completion can be observed.</summary>
+    public static void DoValue(
+        this float val, float targetValue, Ease ease = Ease.Linear, TweenPhase phase = TweenPhase.PhysicsStep,
+        Action? onComplete = null) =>
+        Tweens.Value(val, targetValue, 1, value => val = value).Eased(ease).In(phase).OnComplete(onComplete);
+
     static float ConvertToAngle180(float degrees) => (degrees % 360) switch
     {
         > 180 and var angle => angle - 360,

@@ -41,4 +41,7 @@ public static partial class ActionManager
 
     /// <summary>The kills so far.</summary>
     public static readonly HubQuery<int> TotalKillCount = new();
+
+    /// <summary>The root of the scenery in play.</summary>
+    public static readonly HubQuery<LevelController?> ActiveLevelController = new();
 }

@@ -20,4 +20,7 @@ public static partial class ActionManager
 
     /// <summary>The ammunition pack is owned, and all the bombs with it.</summary>
     public static readonly HubEvent AmmopackBuy = new();
+
+    /// <summary>The arsenal.</summary>
+    public static readonly HubQuery<ShopDataManager> GetShopData = new();
 }

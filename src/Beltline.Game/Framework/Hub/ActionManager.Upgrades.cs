@@ -32,4 +32,7 @@ public static partial class ActionManager
 
     /// <summary>The whole live record.</summary>
     public static readonly HubQuery<GameData> GameData = new();
+
+    /// <summary>The tables of bullets and enemies in force.</summary>
+    public static readonly HubQuery<BulletDataHolder> BulletDataHolder = new();
 }

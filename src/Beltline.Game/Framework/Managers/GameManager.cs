@@ -36,6 +36,22 @@ public sealed class GameManager : Component
         Scene.Load(ZundUtil.MAIN_SCENE);
     }
 
+    public void NextLevel()
+    {
+        PrefManager.SetByPass(true);
+        PrefManager.IncrementLevel();
+        RestartLevel();
+    }
+
+    /// <summary>The first level has none before it and is restarted.</summary>
+    public void PreviousLevel()
+    {
+        PrefManager.SetByPass(true);
+        if (PrefManager.GetLevel > 1)
+            PrefManager.DecrementLevel();
+        RestartLevel();
+    }
+
     // Nobody can reach the events before this has run, so every other listener finds the flags already set.
     void Wake()
     {

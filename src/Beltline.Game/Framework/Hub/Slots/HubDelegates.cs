@@ -13,3 +13,7 @@ public delegate SavedFieldData? GetDataDelegate(int fieldIndex);
 public delegate void UpdateAchievementDataDelegate(AchievementType achievementType, float incrementValue);
 
 public delegate void GiftRequestDelegate(string productName, GiftData[] giftData, bool hasFlyAnimation);
+
+public delegate AudioSource? PlayAudioDelegate(AudioType type, bool returnToPool, Transform? parent);
+
+public delegate AudioSource? GetAudioDelegate(AudioType type, bool playOnAwake, Transform? parent, bool returnPoolOnComplete);

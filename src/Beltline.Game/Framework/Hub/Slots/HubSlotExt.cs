@@ -1,6 +1,6 @@
 namespace Beltline.Framework;
 
-/// <summary>Gives the slots with a signature of their own the verbs of the others: raise, or ask when there is a result.</summary>
+/// <summary>The verbs of the slots with a signature of their own: raise to have something done, ask to get something.</summary>
 public static class HubSlotExt
 {
     public static void Raise(
@@ -23,4 +23,12 @@ public static class HubSlotExt
         slot.Handlers?.Invoke(productName, giftData, hasFlyAnimation);
 
     public static SavedFieldData? Ask(this HubSlot<GetDataDelegate> slot, int fieldIndex) => slot.Handlers?.Invoke(fieldIndex);
+
+    public static AudioSource? Raise(
+        this HubSlot<PlayAudioDelegate> slot, AudioType type, bool returnToPool = true, Transform? parent = null) =>
+        slot.Handlers?.Invoke(type, returnToPool, parent);
+
+    public static AudioSource? Ask(
+        this HubSlot<GetAudioDelegate> slot, AudioType type, bool playOnAwake, Transform? parent, bool returnPoolOnComplete) =>
+        slot.Handlers?.Invoke(type, playOnAwake, parent, returnPoolOnComplete);
 }

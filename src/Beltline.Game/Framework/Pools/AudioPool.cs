@@ -1,0 +1,4 @@
+namespace Beltline.Framework;
+
+/// <summary>A reusable source of one sound.</summary>
+sealed record AudioPool(AudioSource sound, AudioType audioType);

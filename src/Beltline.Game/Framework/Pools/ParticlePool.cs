@@ -1,0 +1,4 @@
+namespace Beltline.Framework;
+
+/// <summary>A reusable particle effect.</summary>
+sealed record ParticlePool(SceneObject particle, ParticleType particleType);

@@ -1,0 +1,11 @@
+namespace Beltline.Framework;
+
+/// <summary>What one pool holds.</summary>
+public sealed record Pool
+{
+    public required PoolType type;
+    public required Template template;
+
+    /// <summary>How many copies are made in advance. On the run-time copy it follows the pool's growth.</summary>
+    public int size;
+}
