@@ -10,8 +10,8 @@ sealed class BodyState
     const float FastestSpin = 20;
 
     const float SecondsUntilResting = 0.5f;
-    const float StillSpeed = 0.15f;
-    const float StillSpin = 0.6f;
+    const float StillDistance = 0.05f;
+    const float StillRadians = 0.15f;
 
     public Vector3 Center, Velocity, Spin, PendingImpulse, PendingTwist;
     public Quaternion Rotation;
@@ -22,6 +22,8 @@ sealed class BodyState
     public int Depth;
 
     Vector3 centerOffset, placedAt, gravity, freeAxes, freeTurns;
+    (Vector3 Center, Quaternion Rotation) settledAt;
+    float supportedSeconds;
 
     /// <summary>What touches the ground, when anything does.</summary>
     public Shape? Solid { get; private set; }
@@ -35,7 +37,7 @@ sealed class BodyState
     {
         var transform = body.Transform;
         if (transform.Position != placedAt || PendingImpulse != Vector3.Zero || PendingTwist != Vector3.Zero)
-            RestSeconds = 0;
+            RestSeconds = supportedSeconds = 0;
         (placedAt, Rotation) = (transform.Position, transform.Rotation);
 
         var collider = body.Object.Find<Collider>();
@@ -67,8 +69,14 @@ sealed class BodyState
         transform.Position = Origin;
         transform.Rotation = Rotation;
         placedAt = transform.Position;
-        var isStill = IsSupported && Velocity.Length() < StillSpeed && Spin.Length() < StillSpin;
-        RestSeconds = isStill ? RestSeconds + seconds : 0;
+
+        // Judged by the pose, since a limb wedged between its limits and the ground keeps a speed that takes it nowhere.
+        // The allowance widens the longer it lies there, so that even a twitching one ends up at rest.
+        supportedSeconds = IsSupported ? supportedSeconds + seconds : 0;
+        var slack = Math.Max(1, supportedSeconds / 2);
+        var isStill = IsSupported && Vector3.Distance(settledAt.Center, Center) < StillDistance * slack
+            && Turns.Between(settledAt.Rotation, Rotation).Length() < StillRadians * slack;
+        (RestSeconds, settledAt) = isStill ? (RestSeconds + seconds, settledAt) : (0, (Center, Rotation));
     }
 
     public void Accelerate(float seconds) => Velocity += gravity * freeAxes * seconds;
