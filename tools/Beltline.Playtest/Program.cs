@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Beltline.Playtest;
+
+return new RootCommand("Plays, photographs and times Beltline.")
+{
+    ShotsVerb.Create(),
+}.Parse(args).Invoke();
