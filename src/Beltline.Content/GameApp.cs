@@ -7,6 +7,7 @@ public static class GameApp
     {
         DataPath = launch.DataPath,
         Device = launch.Device,
+        Assets = GameAssets.Catalog,
         Scenes = [new("Startup", () => []), new("Main", () => [])],
     };
 }

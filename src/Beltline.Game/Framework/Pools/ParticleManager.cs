@@ -34,8 +34,8 @@ public sealed class ParticleManager : ScriptableBase
         var transform = effect.particle.Transform;
 
         // A reused effect still stands as its last user left it.
-        transform.LocalScale = template.Prototype.Transform.LocalScale;
-        transform.LocalRotation = template.Prototype.Transform.LocalRotation;
+        transform.LocalScale = effect.Scale;
+        transform.LocalRotation = effect.Rotation;
         transform.SetParent(parent);
         transform.Position = position;
         if (scale != Vector3.Zero)

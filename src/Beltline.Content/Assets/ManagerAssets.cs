@@ -1,0 +1,61 @@
+namespace Beltline.Content;
+
+/// <summary>The nine managers.</summary>
+static class ManagerAssets
+{
+    public static AssetCatalog AddManagers(this AssetCatalog catalog) => catalog
+        .AddManager(SoundTable)
+        .AddManager(MoneyColors)
+        .AddManager(() => new DataManager())
+        .AddManager(() => new LevelManager())
+        .AddManager(() => new ParticleManager { particles = [.. Effects.Templates] })
+        .AddManager(PrefabAssets.Build)
+        .AddManager(Pictures)
+        .AddManager(() => new SystemControlManager())
+        .AddManager(Materials);
+
+    public static string PathOf<T>() where T : ScriptableBase => $"{VelmoraManagers.AssetFolder}/{typeof(T).Name}";
+
+    static AssetCatalog AddManager<T>(this AssetCatalog catalog, Func<T> build) where T : ScriptableBase => catalog.Add(PathOf<T>(), build);
+
+    static AudioManager SoundTable() => new()
+    {
+        sounds =
+        [
+            new() { type = AudioType.MinigunBulletShoot, clip = Sounds.Shot, pitchRange = new(0.9f, 1.1f), clipVolume = 0.5f },
+            new() { type = AudioType.BulletReload, clip = Sounds.Reload, pitchRange = new(0.95f, 1.1f), clipVolume = 0.3f },
+            new() { type = AudioType.AircrafComing, clip = Sounds.Plane, clipVolume = 0.8f },
+            new() { type = AudioType.AircraftBomb, clip = Sounds.Bomb, pitchRange = new(0.85f, 1.15f), clipVolume = 0.7f },
+        ],
+    };
+
+    static ColorManager MoneyColors() => new()
+    {
+        ghostMoneyColors = [.. Palette.EnemyTiers.Select((tier, level) => new GhostMoneyColor { level = level, moneyColor = tier.Lighter() })],
+    };
+
+    static SpriteManager Pictures() => new()
+    {
+        waveIcons =
+        [
+            new() { waveType = WaveType.Default, waveIcon = Sprites.Invader },
+            new() { waveType = WaveType.Boss, waveIcon = Sprites.Boss },
+        ],
+        bulletIcons = [.. Sprites.BulletLevels],
+        roadDisplaySpriteData =
+        [
+            new() { spriteType = RoadDisplaySpriteType.Small, displaySprites = [Sprites.RoadNodeSmall, Sprites.RoadNodeSmallPassed] },
+            new() { spriteType = RoadDisplaySpriteType.Big, displaySprites = [Sprites.RoadNodeBig, Sprites.RoadNodeBigPassed] },
+        ],
+    };
+
+    static MaterialManager Materials() => new()
+    {
+        flashMatWhite = Material.Flash(Palette.White),
+        flashMatRed = Material.Flash(Palette.Red),
+        defaultMat = new Material(),
+        chibiMat = new Material(),
+        defaultBulletMat = new Material { Smoothness = 0.5f },
+        specialBulletMat = new Material { Coat = Palette.Gold, Smoothness = 0.8f, Metallic = 0.6f },
+    };
+}
