@@ -14,6 +14,7 @@ public static partial class Sprites
             {
                 Sprite sprite => [sprite],
                 GunSprites gun => gun.Plain.Concat(gun.Outlined),
+                PaintedSprites painted => painted.All,
                 IEnumerable<Sprite> series => series,
                 _ => [],
             });

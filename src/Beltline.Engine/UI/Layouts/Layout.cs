@@ -14,8 +14,11 @@ public abstract class Layout : Component, IContentSized
     /// <summary>Where the children lie in the space that is left over, in fractions from the lower left.</summary>
     public Vector2 alignment = new(0.5f);
 
-    /// <summary>Whether it takes the size of its content, along each axis on which it is not stretched between anchors.</summary>
-    public bool fitsContent;
+    /// <summary>Whether it takes the width of its content.</summary>
+    public bool fitsWidth;
+
+    /// <summary>Whether it takes the height of its content.</summary>
+    public bool fitsHeight;
 
     int arrangedFor;
 
@@ -32,11 +35,8 @@ public abstract class Layout : Component, IContentSized
 
         var rect = this.RectTransform;
         var needed = Measure();
-        if (fitsContent)
-        {
-            var (outer, span) = (needed + padding.Size, rect.AnchorMax - rect.AnchorMin);
-            rect.SizeDelta = new(span.X == 0 ? outer.X : rect.SizeDelta.X, span.Y == 0 ? outer.Y : rect.SizeDelta.Y);
-        }
+        var outer = needed + padding.Size;
+        rect.Size = new(fitsWidth ? outer.X : rect.Size.X, fitsHeight ? outer.Y : rect.Size.Y);
         Place(Align(needed, padding.Inside(rect.Rect)));
         arrangedFor = Fingerprint();
     }
@@ -77,7 +77,7 @@ public abstract class Layout : Component, IContentSized
         Items.Clear();
         foreach (var child in Transform.Children)
         {
-            if (child is RectTransform { Object.IsActive: true } item)
+            if (child is RectTransform { Object.IsActive: true } item && item.Object.Find<OutsideLayout>() is null)
             {
                 item.Object.Find<IContentSized>()?.FitContent();
                 Items.Add(item);

@@ -1,0 +1,47 @@
+namespace Beltline.Content;
+
+public static partial class Widgets
+{
+    // Centres a panel with its ribbon in the room above the banner.
+    const float PopupLift = 30;
+
+    /// <summary>
+    /// A dimmed screen with a <see cref="PopupPanel"/>, both hidden until the game shows them. The object itself stays active,
+    /// to carry the component that does so; <c>.Its(out PopupParts parts)</c> gives the pieces.
+    /// </summary>
+    public static SceneObject Popup(string name, string title, params IEnumerable<SceneElement> content)
+    {
+        var dim = Dim().Hidden();
+        var panel = PopupPanel(title, content).Hidden();
+        var ribbon = panel.Transform.Children[^1].Object;
+        var parts = new PopupParts { dim = dim, panel = panel, title = ribbon.GetInChildren<Label>(), ribbon = ribbon.Get<Image>() };
+        return Box(name, parts, dim, panel).Filling();
+    }
+
+    public static SceneObject Dim() => Backdrop(Theme.Dim).Named("Dim");
+
+    /// <summary>A cream panel under a ribbon, as tall as its column of content. Up to 1350 of content fits every device.</summary>
+    public static SceneObject PopupPanel(string title, params IEnumerable<SceneElement> content)
+    {
+        var column = new ColumnLayout
+        {
+            spacing = 30,
+            padding = new(Theme.PopupSideMargin, 120, Theme.PopupSideMargin, 84),
+            fitsHeight = true,
+        };
+        return Surface(Sprites.Panel, Theme.PopupWidth, 0, column).Moved(0, PopupLift).Touchable()
+            .With(content)
+            .With(Ribbon(title, 720).Pinned(Anchor.Top, 0, -6).Floating());
+    }
+
+    /// <summary>Puts a close button on the corner of a popup or of a popup's panel.</summary>
+    public static SceneObject WithClose(this SceneObject popup, out Button close)
+    {
+        var panel = popup.Find<PopupParts>()?.panel ?? popup;
+        panel.With(CloseButton().Pinned(Anchor.TopRight, -22, -22).Floating().Its(out close));
+        return popup;
+    }
+
+    public static SceneObject WithRibbon(this SceneObject popup, PaintedSprites paint) =>
+        popup.Set<PopupParts>(parts => parts.ribbon.Sprite = paint.Ribbon);
+}
