@@ -1,0 +1,45 @@
+using static Beltline.Content.UIStage;
+using static Beltline.Content.Widgets;
+
+namespace Beltline.Content;
+
+/// <summary>The game scene: the battle, and the screens over it.</summary>
+public static class MainScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var ui = Create(out var uiCamera, Screens());
+        var shots = new SceneObject("Shots");
+        var enemies = new SceneObject("Enemies");
+        return
+        [
+            new SceneObject("Services").With(
+                new TimeScaleController(),
+                new ObjectManager { OrthoCamera = uiCamera, physicsParent = shots.Transform, enemyParent = enemies.Transform }),
+            new SceneObject("Camera").At(0, 30, -28).Turned(30, 0, 0).With(new Camera { isMain = true, cullingMask = ~Layers.Mask(Layers.UI) }),
+            shots,
+            enemies,
+            ui,
+        ];
+    }
+
+    static SceneElement[] Screens() =>
+    [
+        Layer(ScreenOrder.Hud, Hud.Build(out var levelText, out var moneyArea)),
+        Layer(ScreenOrder.BeforePlay, BeforePlayScreen.Build()),
+        Layer(ScreenOrder.Toast, Toast.Build()),
+        BannerArea().As(out var bannerArea),
+        new CanvasManager
+        {
+            levelText = levelText,
+            moneyArea = moneyArea,
+            moneyText = moneyArea.GetInChildren<Label>(),
+            bannerArea = bannerArea.RectTransform,
+        },
+    ];
+
+    // Not on a layer: its height is given in the units of the canvas itself.
+    static SceneObject BannerArea() =>
+        Backdrop(Theme.Ink).Named("Banner area").Docked(Anchor.Bottom).FillingWidth().Hidden()
+            .With(new Canvas { SortingOrder = (int)ScreenOrder.BannerArea });
+}

@@ -1,0 +1,24 @@
+using static Beltline.Content.Widgets;
+
+namespace Beltline.Content;
+
+/// <summary>The game's name and the PLAY button, over the waiting battlefield.</summary>
+static class BeforePlayScreen
+{
+    public static SceneObject Build() => UIStage.SafeArea(
+        new HiddenInPlay(),
+        GameTitle().Pinned(new(0.5f, 0.76f)),
+        Column(
+            Play())
+            .Docked(Anchor.Bottom, 0, Theme.BannerRoom + 90));
+
+    static SceneObject GameTitle() => Box(
+        "Title",
+        Picture(Sprites.Rays, 900).Tinted(Color.White.WithAlpha(0.6f)).Moved(0, 90).Spinning(8),
+        Picture(Sprites.Emblem, 340).Moved(0, 130),
+        Label("BELTLINE", Theme.Display with { Size = 150, Color = Theme.Highlight }, 760).Moved(0, -70).Turned(0, 0, 3));
+
+    static SceneObject Play() =>
+        Button(Theme.Confirm, 620, 210, Picture(Sprites.Play, 120), Label("PLAY", Theme.Display))
+            .Named("PLAY").Pulsing(0.035f).With(new PlayButton());
+}

@@ -1,0 +1,23 @@
+namespace Beltline.Framework;
+
+/// <summary>The base of popups: a dimmed background, and a panel that scales in to its own size.</summary>
+public abstract class UIPanelBase : Component
+{
+    public SceneObject? dimeBG;
+    public required SceneObject panelGO;
+
+    protected Vector3 defaultPanelScale;
+
+    protected override void OnCreate()
+    {
+        panelGO.Find<ObjectSizeSetter>()?.SetSize();
+        defaultPanelScale = panelGO.Transform.LocalScale;
+    }
+
+    /// <summary>Shows or hides the background and the panel together.</summary>
+    protected void SetShown(bool shown)
+    {
+        dimeBG?.SetActive(shown);
+        panelGO.SetActive(shown);
+    }
+}
