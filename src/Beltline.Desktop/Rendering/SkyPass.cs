@@ -6,7 +6,7 @@ namespace Beltline.Desktop;
 sealed class SkyPass : IDisposable
 {
     /// <summary>The tangent of the angle over which the horizon's colour gives way to the zenith's.</summary>
-    const float GradientRise = 0.26f;
+    const float GradientRise = 0.3f;
 
     const string Vertex = """
         #version 330 core
@@ -30,8 +30,8 @@ sealed class SkyPass : IDisposable
 
         void main()
         {
-            float left = max(1.0 - rise, 0.0);
-            result = vec4(mix(zenith, horizon, left * left), 1.0);
+            float height = min(rise, 1.0);
+            result = vec4(mix(horizon, zenith, height * (1.0 + height * (1.0 - height))), 1.0);
         }
         """;
 
@@ -52,8 +52,7 @@ sealed class SkyPass : IDisposable
     public int Draw(RenderPass pass)
     {
         var camera = pass.Camera;
-        var slope = pass.Forward.Y / MathF.Max((pass.Forward with { Y = 0 }).Length(), 1e-3f);
-        var heights = camera.orthographic ? new Vector2(-1, 2) : new Vector2(-slope, GradientRise) / camera.HalfViewAt(1).Y;
+        var heights = camera.orthographic ? new Vector2(-1, 2) : new Vector2(Skyline(pass), GradientRise) / camera.HalfViewAt(1).Y;
         if (heights.X >= 1)
             return 0;
 
@@ -73,5 +72,13 @@ sealed class SkyPass : IDisposable
     {
         gl.DeleteVertexArray(noVertices);
         program.Dispose();
+    }
+
+    /// <summary>The tangent of the angle from the line of sight up to where the ground ends, in the fog if there is one.</summary>
+    static float Skyline(RenderPass pass)
+    {
+        var lighting = pass.Camera.Lighting;
+        var dip = lighting.HasFog ? pass.Eye.Y / lighting.FogEnd : 0;
+        return -(pass.Forward.Y + dip) / MathF.Max(pass.Up.Y, 1e-3f);
     }
 }

@@ -36,7 +36,7 @@ public sealed class Canvas : Drawable, ISortingGroup
     /// <summary>In the order in which they began to run, which settles ties between equal sorting orders.</summary>
     internal static List<Canvas> Running => running;
 
-    bool IsHidden
+    public bool IsHidden
     {
         get
         {

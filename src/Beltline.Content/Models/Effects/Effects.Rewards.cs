@@ -16,7 +16,7 @@ public static partial class Effects
             return volley;
         }
 
-        static ParticleSystem Papers(Spread speed, EmitterShape shape) => Streamers(size: 44, gravity: 900, speed, shape);
+        static ParticleSystem Papers(Spread speed, EmitterShape shape) => Streamers(size: 50, gravity: 900, speed, shape);
     }
 
     /// <summary>Sparks off the fire-rate bar, at the rate of a full bar. In canvas units.</summary>
@@ -89,7 +89,7 @@ public static partial class Effects
         angle = (0, 360),
         spin = (240, 620),
         mesh = Paper,
-        Material = new() { Emission = new(0.1f, 0.1f, 0.1f) },
+        Material = new() { Emission = new(0.1f, 0.1f, 0.1f), Metallic = 1 },
         colors = Festive,
         sizeOverLife = [1, 1, 1, 1, 1, 0],
     };

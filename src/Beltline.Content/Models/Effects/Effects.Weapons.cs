@@ -8,11 +8,11 @@ public static partial class Effects
     /// <summary>A burst along +z that shows each time it is played. Its first particle system plays the whole of it.</summary>
     public static SceneObject MuzzleFlash(Color color, float size = 1)
     {
-        var tongues = Sparks(burst: 4, reach: 4, EmitterShape.Cone(Vector3.UnitZ, 22), color, color.Lighter(0.6f));
+        var tongues = Sparks(burst: 4, reach: 4, EmitterShape.Cone(Vector3.UnitZ, 22), color, color.Lighter(0.3f));
         (tongues.lifetime, tongues.size, tongues.stretch) = ((0.07f, 0.13f), 0.3f, 0.07f);
-        var star = Bloom(Spot.Star, color.Lighter(0.75f), size: 2.8f, seconds: 0.09f);
+        var star = Bloom(Spot.Star, color.Lighter(0.55f), size: 2.4f, seconds: 0.09f);
         (star.angle, star.sizeOverLife) = ((0, 90), Shrink);
-        var halo = Bloom(Spot.Soft, color, size: 1.9f, seconds: 0.1f);
+        var halo = Bloom(Spot.Soft, color * Palette.Cream.Shade(0.95f), size: 2, seconds: 0.1f, glow: 0);
         halo.sizeOverLife = Shrink;
 
         ParticleSystem[] systems = [halo, tongues, star];
@@ -37,20 +37,20 @@ public static partial class Effects
         colorOverLife = Burning,
     };
 
-    public static TrailRenderer Tracer(Color color, float width = 0.45f) => new()
+    public static TrailRenderer Tracer(Color color, float width = 0.55f) => new()
     {
         seconds = 0.1f,
         spacing = 4,
         startWidth = width,
         endWidth = width * 0.2f,
-        startColor = color.Lighter(0.65f),
-        endColor = color.WithAlpha(0.2f),
+        startColor = color.Lighter(0.4f),
+        endColor = color.WithAlpha(0.35f),
         edges = Spot.Soft,
-        glow = 0.25f,
+        glow = 0.1f,
     };
 
     /// <summary>The longer, fiery trail of the captain's bullets.</summary>
-    public static TrailRenderer PremiumTracer(float width = 0.7f)
+    public static TrailRenderer PremiumTracer(float width = 0.8f)
     {
         var tracer = Tracer(Palette.Gold, width);
         (tracer.seconds, tracer.endColor) = (0.16f, Palette.Orange.WithAlpha(0.3f));
@@ -71,38 +71,45 @@ public static partial class Effects
     /// <summary>Its fireball is about one unit across, and is scaled up for use.</summary>
     static SceneObject Explosion()
     {
-        var fireball = Smoke(burst: 11, Palette.White);
-        (fireball.lifetime, fireball.speed, fireball.size, fireball.gravity) = ((0.3f, 0.55f), (1.2f, 2.6f), (0.3f, 0.58f), -1);
+        var fireball = Smoke(burst: 13, Palette.White);
+        (fireball.lifetime, fireball.speed, fireball.size, fireball.gravity) = ((0.4f, 0.7f), (1.4f, 3), (0.36f, 0.66f), -1);
         fireball.colorOverLife = [Palette.Cream, Palette.Yellow, Palette.Orange, Palette.Red];
         fireball.Material = new() { Emission = new(0.3f, 0.1f, 0) };
 
         var smoke = Smoke(burst: 7, Palette.Gunmetal, Palette.Steel.Darker());
-        (smoke.delay, smoke.lifetime, smoke.speed, smoke.size) = (0.14f, (0.6f, 1), (0.8f, 2), (0.25f, 0.45f));
+        (smoke.delay, smoke.lifetime, smoke.speed, smoke.size) = (0.2f, (0.7f, 1.1f), (0.8f, 2.4f), (0.3f, 0.5f));
         smoke.gravity = -3.5f;
+
+        var flash = Bloom(Spot.Glow, Palette.Yellow, size: 1.8f, seconds: 0.16f, glow: 0.5f);
+        flash.origin = new(0, 0.4f, 0);
 
         return Effect(
             fireball,
             smoke,
             Bloom(Spot.Ring, Palette.Cream.WithAlpha(0.8f), size: 2.2f, seconds: 0.35f, flat: true),
-            Bloom(Spot.Glow, Palette.Yellow, size: 2, seconds: 0.16f, glow: 0.7f),
+            flash,
             Sparks(burst: 14, reach: 1.1f, EmitterShape.Dome(0.1f), Palette.Yellow, Palette.Cream));
     }
 
-    /// <summary>Burns until it is hidden. Sized for an invader, from its feet.</summary>
-    static SceneObject Fire() => Effect(new ParticleSystem
+    /// <summary>Burns until it is hidden, from the head of an invader who stands at its origin.</summary>
+    static SceneObject Fire() => Effect(
+        Tongues(size: 2, rise: 4.2f, Palette.Orange, Color.Hex(0xFF5A24), Palette.Red),
+        Tongues(size: 1.2f, rise: 2.6f, Palette.Cream, Palette.Yellow, Palette.Orange));
+
+    static ParticleSystem Tongues(float size, float rise, params Color[] colors) => new()
     {
-        burst = 2,
-        rate = 18,
-        origin = new(0, 1.5f, 0),
-        shape = EmitterShape.Cone(Vector3.UnitY, 10, area: new(1.1f, 1.4f, 1.1f)),
+        burst = 1,
+        rate = 16,
+        origin = new(0, 2.7f, 0),
+        shape = EmitterShape.Cone(Vector3.UnitY, 8, area: new(0.6f * size, 0.5f, 0.3f)),
         lifetime = (0.4f, 0.6f),
-        speed = (2, 3.5f),
+        speed = (0.7f * rise, rise),
         gravity = -3,
-        size = (1, 1.5f),
-        stretch = 0.12f,
+        size = (0.7f * size, size),
+        stretch = 0.14f,
         spot = new(5),
-        glow = 0.12f,
-        sizeOverLife = [0.5f, 1, 0.7f, 0.35f, 0.05f],
-        colorOverLife = Burning,
-    });
+        glow = 0.08f,
+        sizeOverLife = [0.7f, 1, 0.65f, 0.3f, 0.05f],
+        colorOverLife = [.. colors, colors[^1].WithAlpha(0)],
+    };
 }

@@ -47,7 +47,7 @@ static class MeshShader
             surface = mix(surface, coat.rgb, coat.a);
         #else
             // A coat keeps a trace of the light and dark beneath it, so that a gilded model keeps its details.
-            surface = mix(surface, coat.rgb * (0.72 + 0.5 * dot(surface, vec3(0.3, 0.59, 0.11))), coat.a);
+            surface = mix(surface, coat.rgb * (0.82 + 0.36 * dot(surface, vec3(0.3, 0.59, 0.11))), coat.a);
 
             // Dividing by the squared scale keeps normals upright on stretched copies.
             vec3 squaredScale = (worldX * worldX + worldY * worldY + worldZ * worldZ).xyz;
@@ -65,7 +65,7 @@ static class MeshShader
             float glint = max(dot(facing, halfway), 0.0);
             glint *= glint;
             glint *= glint;
-            surface *= light * mix(1.0, 0.72 + 0.55 * glint, finish.y);
+            surface *= light * mix(1.0, 0.95 + 0.45 * glint, finish.y);
             glint *= glint;
             surface += sun * (finish.x * glint * glint);
         #endif

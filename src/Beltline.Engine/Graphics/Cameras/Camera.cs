@@ -46,9 +46,11 @@ public sealed class Camera : Component
     {
         get
         {
+            // Nothing shows beyond the fog, so nothing there is drawn.
+            var end = Lighting.HasFog ? MathF.Min(far, Lighting.FogEnd) : far;
             var half = HalfViewAt(1);
-            var projection = Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, (orthographic ? 2 : far + near) / (far - near));
-            projection.M43 = (orthographic ? far + near : 2 * far * near) / (near - far);
+            var projection = Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, (orthographic ? 2 : end + near) / (end - near));
+            projection.M43 = (orthographic ? end + near : 2 * end * near) / (near - end);
             (projection.M34, projection.M44) = orthographic ? (0, 1) : (1, 0);
             return projection;
         }

@@ -7,15 +7,15 @@ public sealed record Lighting
     public static Lighting Default { get; } = new();
 
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = new(0.5f, -0.78f, 0.42f);
+    public Vector3 SunDirection { get; init; } = new(0.45f, -0.74f, 0.5f);
 
-    public Color Sun { get; init; } = new(0.5f, 0.46f, 0.37f);
+    public Color Sun { get; init; } = new(0.44f, 0.4f, 0.31f);
 
     /// <summary>The light on faces that look up, on top of the sun's.</summary>
-    public Color SkyTint { get; init; } = new(0.66f, 0.7f, 0.79f);
+    public Color SkyTint { get; init; } = new(0.69f, 0.72f, 0.8f);
 
     /// <summary>The light on faces that look down.</summary>
-    public Color GroundTint { get; init; } = new(0.56f, 0.52f, 0.58f);
+    public Color GroundTint { get; init; } = new(0.66f, 0.61f, 0.66f);
 
     /// <summary>The colour of the fog and of the sky where it meets the land.</summary>
     public Color Horizon { get; init; } = new(0.8f, 0.93f, 1);
@@ -29,6 +29,8 @@ public sealed record Lighting
     /// <summary>The distance at which it hides everything. There is no fog unless this lies beyond the start.</summary>
     public float FogEnd { get; init; }
 
+    public bool HasFog => FogEnd > FogStart;
+
     /// <summary>The fog's thickness at a distance is that distance times x, plus y.</summary>
-    public Vector2 FogRamp => FogEnd > FogStart ? new Vector2(1, -FogStart) / (FogEnd - FogStart) : Vector2.Zero;
+    public Vector2 FogRamp => HasFog ? new Vector2(1, -FogStart) / (FogEnd - FogStart) : Vector2.Zero;
 }

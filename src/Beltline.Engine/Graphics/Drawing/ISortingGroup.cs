@@ -4,4 +4,7 @@ namespace Beltline.Graphics;
 public interface ISortingGroup
 {
     int SortingOrder { get; }
+
+    /// <summary>Whether it is left out of the picture, and those renderers with it.</summary>
+    bool IsHidden { get; }
 }

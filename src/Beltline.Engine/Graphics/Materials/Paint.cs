@@ -5,5 +5,5 @@ namespace Beltline.Graphics;
 /// <param name="Coat">Painted over the whole mesh, as thickly as its alpha says.</param>
 /// <param name="Emission">Red, green and blue given off whatever the light.</param>
 /// <param name="Smoothness">The strength of the sun's highlight.</param>
-/// <param name="Metallic">How much the surface mirrors the sky and the ground.</param>
+/// <param name="Metallic">The strength of a broad sheen in the surface's own colour.</param>
 public readonly record struct Paint(Color Tint, Color Coat, Vector3 Emission, float Smoothness, float Metallic);

@@ -53,10 +53,11 @@ public sealed partial class ParticleSystem
             var position = Vector3.Transform(particle.Position, toWorld);
             var across = particle.Size * particle.Unit * scale * Sample(sizeOverLife, life, float.Lerp);
             var painted = paint with { Tint = paint.Tint * particle.Color * Sample(colorOverLife, life, Color.Lerp) };
+            var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
             if (mesh is not null)
                 pass.AddMesh(stage, mesh, state, Pose(particle, position, across), painted);
             else
-                AddSpot(pass, stage, position, Vector3.TransformNormal(particle.Velocity, toWorld), across / 2, particle.Angle, painted);
+                AddSpot(pass, stage, position, velocity, across / 2, particle.Angle, painted);
         }
     }
 

@@ -70,11 +70,12 @@ public abstract class Renderer : Drawable
 
     protected Paint PaintOf(int materialIndex) => materials[materialIndex].PaintWith(BlockFor(materialIndex));
 
-    protected RenderStage StageIn(RenderPass pass) =>
-        pass.Stage(sortingOrder ?? (pass.Camera.orthographic ? OrderOverGroup() : 0));
+    protected RenderStage StageIn(RenderPass pass) => pass.Stage(sortingOrder ?? GroupBefore(pass.Camera)?.SortingOrder + 1 ?? 0);
+
+    protected internal override bool IsSeenBy(Camera camera) => base.IsSeenBy(camera) && GroupBefore(camera)?.IsHidden != true;
 
     private protected PropertyBlock? BlockFor(int materialIndex) =>
         materialIndex < materialBlocks.Length && materialBlocks[materialIndex] is { IsEmpty: false } block ? block : wholeBlock;
 
-    int OrderOverGroup() => Object.FindInParents<ISortingGroup>()?.SortingOrder + 1 ?? 0;
+    ISortingGroup? GroupBefore(Camera camera) => camera.orthographic ? Object.FindInParents<ISortingGroup>() : null;
 }
