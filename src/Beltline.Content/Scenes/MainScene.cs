@@ -27,11 +27,12 @@ public static class MainScene
     [
         Layer(ScreenOrder.Hud, Hud.Build(out var levelText, out var moneyArea)),
         Layer(ScreenOrder.BeforePlay, BeforePlayScreen.Build()),
-        Layer(ScreenOrder.Toast, Toast.Build()),
+        Layer(ScreenOrder.Toast, Toast.Build(), Effects.Confetti().Hidden().As(out var confetti)),
         BannerArea().As(out var bannerArea),
         new CanvasManager
         {
             levelText = levelText,
+            confetti = confetti,
             moneyArea = moneyArea,
             moneyText = moneyArea.GetInChildren<Label>(),
             bannerArea = bannerArea.RectTransform,

@@ -7,7 +7,7 @@ static class BeforePlayScreen
 {
     public static SceneObject Build() => UIStage.SafeArea(
         new HiddenInPlay(),
-        GameTitle().Pinned(new(0.5f, 0.76f)),
+        GameTitle().Pinned(new(0.5f, 0.7f)),
         Column(
             Play())
             .Docked(Anchor.Bottom, 0, Theme.BannerRoom + 90));

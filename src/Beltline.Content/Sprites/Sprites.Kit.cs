@@ -44,7 +44,10 @@ public static partial class Sprites
 
         Sprite Shape(string shape, SliceBorder border) => FromSvg(
             paint + shape,
-            ReadSvg("Kit" + shape).Replace("#EEEEEE", $"#{light:X6}").Replace("#CCCCCC", $"#{main:X6}").Replace("#888888", $"#{dark:X6}"),
+            ReadSvg("Kit" + shape)
+                .Replace("#EEEEEE", $"#{light:X6}")
+                .Replace("#CCCCCC", $"#{main:X6}")
+                .Replace("#888888", $"#{dark:X6}"),
             border);
     }
 }

@@ -52,8 +52,11 @@ public sealed class Canvas : Drawable, ISortingGroup
     /// <summary>Adds the graphics of its own order that take a touch at a screen point, from back to front.</summary>
     internal void CollectHits(Vector2 screenPoint, List<Graphic> hits)
     {
-        if (ScreenCamera is { IsRunning: true } eye && !IsHidden && RectTransform.TryGetWorldPoint(screenPoint, eye, out var point))
+        if (ScreenCamera is { IsRunning: true } eye && !IsHidden
+            && this.RectTransform.TryGetWorldPoint(screenPoint, eye, out var point))
+        {
             CollectHits(Transform, Surroundings.Within(Transform.Parent), point, hits);
+        }
     }
 
     protected internal override bool IsSeenBy(Camera viewer) =>
@@ -72,7 +75,7 @@ public sealed class Canvas : Drawable, ISortingGroup
             return;
 
         var height = Width * Screen.Height / Screen.Width;
-        RectTransform.Size = new(Width, height);
+        this.RectTransform.Size = new(Width, height);
         Transform.LocalScale = new(camera.viewHeight / height);
         Transform.Position = camera.Transform.Position + camera.Transform.Forward * Distance;
         Transform.Rotation = camera.Transform.Rotation;
@@ -89,8 +92,6 @@ public sealed class Canvas : Drawable, ISortingGroup
         base.OnDisable();
         running.Remove(this);
     }
-
-    RectTransform RectTransform => (RectTransform)Transform;
 
     static bool SharesOrder(Transform child) => child.Object.IsActive && child.Object.Find<Canvas>() is not { IsRunning: true };
 

@@ -12,5 +12,6 @@ public sealed class CanvasGroup : Component
     public bool TakesTouches { get; set; } = true;
 
     internal static bool AllowsInput(Transform? node) =>
-        node is null || node.Object.Find<CanvasGroup>() is not { IsRunning: true, Interactable: false } && AllowsInput(node.Parent);
+        node is null || node.Object.Find<CanvasGroup>() is not { IsRunning: true, Interactable: false }
+            && AllowsInput(node.Parent);
 }

@@ -1,6 +1,6 @@
 namespace Beltline.UI;
 
-/// <summary>A sprite in a rectangle. One with a border keeps that border's thickness; without a sprite nothing is drawn.</summary>
+/// <summary>A sprite in a rectangle. A border keeps its thickness; without a sprite nothing is drawn.</summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }

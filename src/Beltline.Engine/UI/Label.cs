@@ -19,7 +19,8 @@ public sealed class Label : Graphic, IContentSized
     /// <summary>In a layout, its rectangle is as wide as its text, up to this; 0 leaves the rectangle alone.</summary>
     public float FitsTextUpTo { get; set; }
 
-    TextStyle Style => new(Font, FontSize) { Alignment = Alignment, Wrap = Wrap, ShrinkToFit = ShrinkToFit, LineSpacing = LineSpacing };
+    TextStyle Style =>
+        new(Font, FontSize) { Alignment = Alignment, Wrap = Wrap, ShrinkToFit = ShrinkToFit, LineSpacing = LineSpacing };
 
     // Stays the same while a fitted rectangle follows the text, so that the text is laid out only once.
     Vector2 Room => FitsTextUpTo > 0 ? this.RectTransform.Size with { X = FitsTextUpTo } : this.RectTransform.Size;

@@ -65,7 +65,7 @@ public sealed class RectTransform : Transform
         corners[3] = ToWorldPoint(new(max.X, min.Y, 0));
     }
 
-    /// <summary>The point of its plane that a camera shows at a screen point; zero when the camera sees the plane edge-on.</summary>
+    /// <summary>The point of its plane that a camera shows at a screen point; zero when it is seen edge-on.</summary>
     public bool TryGetWorldPoint(Vector2 screenPoint, Camera camera, out Vector3 world)
     {
         var ray = camera.RayThrough(screenPoint);

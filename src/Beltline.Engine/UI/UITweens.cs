@@ -9,10 +9,12 @@ public static class UITweens
             Tweens.To(rect, static r => r.AnchoredPosition, static (r, value) => r.AnchoredPosition = value, position, seconds);
 
         public Tween MoveAnchoredXTo(float x, float seconds) => Tweens.To(
-            rect, static r => r.AnchoredPosition.X, static (r, v) => r.AnchoredPosition = new(v, r.AnchoredPosition.Y), x, seconds);
+            rect, static r => r.AnchoredPosition.X,
+            static (r, v) => r.AnchoredPosition = new(v, r.AnchoredPosition.Y), x, seconds);
 
         public Tween MoveAnchoredYTo(float y, float seconds) => Tweens.To(
-            rect, static r => r.AnchoredPosition.Y, static (r, v) => r.AnchoredPosition = new(r.AnchoredPosition.X, v), y, seconds);
+            rect, static r => r.AnchoredPosition.Y,
+            static (r, v) => r.AnchoredPosition = new(r.AnchoredPosition.X, v), y, seconds);
     }
 
     extension(Graphic graphic)

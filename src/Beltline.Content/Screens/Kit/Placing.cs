@@ -43,7 +43,8 @@ public static class Placing
         {
             widget.StopFitting(width: true, height: true);
             var rect = widget.RectTransform;
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.SizeDelta) = (Vector2.Zero, Vector2.One, Anchor.Center, -margin.Size);
+            (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+            (rect.Pivot, rect.SizeDelta) = (Anchor.Center, -margin.Size);
             return widget.Moved((margin.Left - margin.Right) / 2, (margin.Bottom - margin.Top) / 2);
         }
 
@@ -86,11 +87,12 @@ public static class Placing
             Vector3 Raised(float banner) => place + Vector3.UnitY * (banner / UIStage.LayerScale);
         }
 
-        /// <summary>Gives it the size setter that some panels ask for. Layers already suit every device, so it keeps its place.</summary>
+        /// <summary>Adds the size setter that some panels ask for. Layers suit every device, so it keeps its place.</summary>
         public SceneObject WithSizeSetter()
         {
             var place = widget.RectTransform.AnchoredPosition3D;
-            return widget.With(new ObjectSizeSetter { lowPhonePos = place, highPhonePos = place, iPadPos = place, setOnStart = false });
+            return widget.With(
+                new ObjectSizeSetter { lowPhonePos = place, highPhonePos = place, iPadPos = place, setOnStart = false });
         }
 
         void StopFitting(bool width, bool height)

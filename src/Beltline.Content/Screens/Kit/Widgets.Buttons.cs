@@ -6,7 +6,8 @@ public static partial class Widgets
     const float LipLift = 0.075f;
 
     /// <summary>A button named after its text.</summary>
-    public static SceneObject Button(string text, ButtonLook look, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
+    public static SceneObject Button(
+        string text, ButtonLook look, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
     {
         var room = width - height * (look.Mark is null ? 0.4f : 1.05f);
         return Button(look, width, height, Label(text, Theme.Heading with { Size = height * 0.4f }, room)).Named(text);
@@ -23,18 +24,24 @@ public static partial class Widgets
     }
 
     /// <summary>A square button with an icon and, if given, a caption across its lower edge.</summary>
-    public static SceneObject IconButton(Sprite icon, string? caption = null, ButtonLook? look = null, float size = Theme.IconButtonSize)
+    public static SceneObject IconButton(
+        Sprite icon, string? caption = null, ButtonLook? look = null, float size = Theme.IconButtonSize)
     {
         var button = Button(new ButtonLook((look ?? Theme.Plain).Face), size, size, Picture(icon, size * 0.74f).Named("Icon"));
         if (caption is not null)
-            button.With(Label(caption, Theme.Caption with { Size = size * 0.22f }, size * 1.15f).Pinned(Anchor.Bottom, 0, size * 0.1f));
+        {
+            var words = Label(caption, Theme.Caption with { Size = size * 0.22f }, size * 1.15f);
+            button.With(words.Pinned(Anchor.Bottom, 0, size * 0.1f));
+        }
         return button.Named(caption ?? icon.Name);
     }
 
     public static SceneObject CloseButton(float size = 120) =>
-        Picture(Sprites.Red.Disc, size).Named("Close").With(new Button(), Picture(Sprites.Close, size * 0.52f).Moved(0, size * 0.04f));
+        Picture(Sprites.Red.Disc, size).Named("Close")
+            .With(new Button(), Picture(Sprites.Close, size * 0.52f).Moved(0, size * 0.04f));
 
     /// <summary>Bare words for the lesser choice, such as declining an offer.</summary>
     public static SceneObject TextButton(string text, TextLook? look = null) =>
-        Label(text, look ?? Theme.Body with { Color = Theme.SoftInk }).Sized(Theme.ButtonWidth, 90).Named(text).With(new Button());
+        Label(text, look ?? Theme.Body with { Color = Theme.SoftInk }).Sized(Theme.ButtonWidth, 90)
+            .Named(text).With(new Button());
 }

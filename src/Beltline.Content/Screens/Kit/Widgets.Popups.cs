@@ -13,14 +13,14 @@ public static partial class Widgets
     {
         var dim = Dim().Hidden();
         var panel = PopupPanel(title, content).Hidden();
-        var ribbon = panel.Transform.Children[^1].Object;
-        var parts = new PopupParts { dim = dim, panel = panel, title = ribbon.GetInChildren<Label>(), ribbon = ribbon.Get<Image>() };
+        var ribbon = panel.Transform.Children[^1].Object.Its(out Label heading);
+        var parts = new PopupParts { dim = dim, panel = panel, title = heading, ribbon = ribbon.Get<Image>() };
         return Box(name, parts, dim, panel).Filling();
     }
 
     public static SceneObject Dim() => Backdrop(Theme.Dim).Named("Dim");
 
-    /// <summary>A cream panel under a ribbon, as tall as its column of content. Up to 1350 of content fits every device.</summary>
+    /// <summary>A cream panel under a ribbon, as tall as its column of content. Up to 1350 of that fits any device.</summary>
     public static SceneObject PopupPanel(string title, params IEnumerable<SceneElement> content)
     {
         var column = new ColumnLayout

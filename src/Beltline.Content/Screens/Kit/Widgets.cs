@@ -52,14 +52,17 @@ public static partial class Widgets
 
     /// <summary>A currency's icon and an amount, centred together.</summary>
     public static SceneObject PriceTag(string amount, float size = 52, Sprite? currency = null, float width = 400) =>
-        Row(Picture(currency ?? Sprites.Money, size * 1.3f), Label(amount, Theme.Number with { Size = size }, width - size * 1.5f))
+        Row(
+            Picture(currency ?? Sprites.Money, size * 1.3f),
+            Label(amount, Theme.Number with { Size = size }, width - size * 1.5f))
             .Spaced(size * 0.2f).Named("Price");
 
     /// <summary>A dark plate with a number on it and, if given, an icon over its left end.</summary>
     public static SceneObject Counter(string text, Sprite? icon = null, float width = 280, float height = 80)
     {
-        var number = Label(text, Theme.Number with { Size = height * 0.6f });
-        var plate = Surface(Sprites.Pill, width, height, number.Filling(new Padding(height * (icon is null ? 0.25f : 0.9f), 0, height / 4, 0)));
+        var number = Label(text, Theme.Number with { Size = height * 0.6f })
+            .Filling(new Padding(height * (icon is null ? 0.25f : 0.9f), 0, height / 4, 0));
+        var plate = Surface(Sprites.Pill, width, height, number);
         return icon is null ? plate : plate.With(Picture(icon, height * 1.25f).Pinned(Anchor.Left, height * 0.25f));
     }
 

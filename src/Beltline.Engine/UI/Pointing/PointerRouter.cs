@@ -109,5 +109,6 @@ public static class PointerRouter
         awaitingUp = default;
     }
 
-    static void ForgetPress() => (press, awaitingUp, awaitingClick, awaitingDrag, dragging) = (default, default, default, default, false);
+    static void ForgetPress() =>
+        (press, awaitingUp, awaitingClick, awaitingDrag, dragging) = (default, default, default, default, false);
 }

@@ -1,6 +1,6 @@
 namespace Beltline.Framework;
 
-/// <summary>The fixed furniture of the game scene's canvas: the level text, the confetti and the strip behind the banner.</summary>
+/// <summary>The fixed furniture of the canvas: the level text, the confetti and the strip behind the banner.</summary>
 public sealed class CanvasManager : Singleton<CanvasManager>
 {
     public const float LowPhoneBannerHeight = 150;
