@@ -21,7 +21,7 @@ public static class Screenshot
             throw new IOException($"The picture could not be written to {path}.");
     }
 
-    /// <summary>Goes by way of a plain buffer: read directly, a multisampled window may give one sample and jagged edges.</summary>
+    /// <summary>Goes by way of a plain buffer: read directly, a multisampled window may give jagged edges.</summary>
     static byte[] Read(GL gl, int left, int bottom, int width, int height)
     {
         var (right, top) = (left + width, bottom + height);

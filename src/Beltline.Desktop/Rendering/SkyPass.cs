@@ -52,7 +52,9 @@ sealed class SkyPass : IDisposable
     public int Draw(RenderPass pass)
     {
         var camera = pass.Camera;
-        var heights = camera.orthographic ? new Vector2(-1, 2) : new Vector2(Skyline(pass), GradientRise) / camera.HalfViewAt(1).Y;
+        var heights = camera.orthographic
+            ? new Vector2(-1, 2)
+            : new Vector2(Skyline(pass), GradientRise) / camera.HalfViewAt(1).Y;
         if (heights.X >= 1)
             return 0;
 
@@ -74,7 +76,7 @@ sealed class SkyPass : IDisposable
         program.Dispose();
     }
 
-    /// <summary>The tangent of the angle from the line of sight up to where the ground ends, in the fog if there is one.</summary>
+    /// <summary>The tangent of the angle from the line of sight up to where the ground ends, or is lost in fog.</summary>
     static float Skyline(RenderPass pass)
     {
         var lighting = pass.Camera.Lighting;

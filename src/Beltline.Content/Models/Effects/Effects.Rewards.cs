@@ -2,7 +2,7 @@ namespace Beltline.Content;
 
 public static partial class Effects
 {
-    /// <summary>Two volleys from the lower corners and a shower from above. To stand at the centre of a canvas, in its units.</summary>
+    /// <summary>Two volleys from the lower corners and a shower from above. For a canvas's centre, in its units.</summary>
     public static SceneObject Confetti()
     {
         ParticleSystem shower = Papers(150, new(Vector3.UnitY, (150, 180), Area: new(1300, 0, 0)));

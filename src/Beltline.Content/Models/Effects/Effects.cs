@@ -1,7 +1,7 @@
 namespace Beltline.Content;
 
 /// <summary>The game's particle effects and trails.</summary>
-/// <remarks>An effect keeps all its systems on one object, so that moving that object to a layer moves the whole effect.</remarks>
+/// <remarks>An effect keeps all its systems on one object, so that this object's layer is the whole effect's.</remarks>
 public static partial class Effects
 {
     static readonly Color[] Festive = [Palette.Red, Palette.Yellow, Palette.Lime, Palette.Blue, Palette.Pink, Palette.Orange];

@@ -1,6 +1,6 @@
 namespace Beltline.Desktop;
 
-/// <summary>The one shader for particles, shadows and ribbons. It cuts each spot's shape and puts out premultiplied colour.</summary>
+/// <summary>The one shader for particles, shadows and ribbons. It puts out premultiplied colour.</summary>
 static class EffectShader
 {
     public const string Vertex = """

@@ -1,7 +1,7 @@
 namespace Beltline.Graphics;
 
 /// <summary>Looks along its object's forward axis and fills the whole screen.</summary>
-/// <remarks>Screen points are device pixels from the bottom left corner; their z is the distance in front of the camera.</remarks>
+/// <remarks>Screen points are device pixels from the bottom left; their z is the distance in front of the camera.</remarks>
 public sealed class Camera : Component
 {
     static readonly List<Camera> active = [];

@@ -10,7 +10,7 @@ public sealed class EffectList
     /// <summary>Four for each quad, in order round it.</summary>
     public ReadOnlySpan<EffectVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
-    /// <summary>The light of a colour that covers what is behind it (glow 0), only adds to it (1), or does some of each.</summary>
+    /// <summary>The light of a colour that covers what is behind it (glow 0), only adds to it (1), or does both.</summary>
     public static Vector4 Light(Color color, float glow) => new Vector4(color.R, color.G, color.B, 1 - glow) * color.A;
 
     /// <summary>Adds a spot that reaches <paramref name="right"/> and <paramref name="up"/> either side of its centre.</summary>

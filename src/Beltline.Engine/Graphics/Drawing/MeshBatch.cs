@@ -14,7 +14,7 @@ public sealed class MeshBatch
     public BatchKey Key { get; private set; }
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
-    /// <summary>Solid meshes go front to back, so that hidden pixels are never shaded; blended ones must go back to front.</summary>
+    /// <summary>Solid meshes go front to back, so that hidden pixels are never shaded; blended ones go back to front.</summary>
     internal (bool, int, float, int) SortKey =>
         (Key.State.IsBlended, Key.State.Queue, Key.State.IsBlended ? -nearest : nearest, arrival);
 

@@ -73,7 +73,8 @@ public sealed partial class ParticleSystem
         return (pose * Matrix4x4.CreateScale(scale)) with { Translation = position };
     }
 
-    void AddSpot(RenderPass pass, RenderStage stage, Vector3 center, Vector3 velocity, float radius, float degrees, in Paint paint)
+    void AddSpot(
+        RenderPass pass, RenderStage stage, Vector3 center, Vector3 velocity, float radius, float degrees, in Paint paint)
     {
         var (right, up) = flat ? (Vector3.UnitX, Vector3.UnitZ) : (pass.Right, pass.Up);
         var smear = new Vector2(Vector3.Dot(velocity, right), Vector3.Dot(velocity, up)) * (stretch / 2);
