@@ -1,0 +1,23 @@
+namespace Beltline.Content;
+
+/// <summary>Shows what the local ad service has on screen. With any other service it stays empty: that one draws its own.</summary>
+abstract class LocalAdView : Component
+{
+    readonly LocalAds? ads = OutsideServices.Ads as LocalAds;
+
+    protected abstract void Show(LocalAds ads);
+
+    protected override void OnCreate()
+    {
+        ads?.Changed += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDestroy() => ads?.Changed -= Refresh;
+
+    void Refresh()
+    {
+        if (ads is not null)
+            Show(ads);
+    }
+}

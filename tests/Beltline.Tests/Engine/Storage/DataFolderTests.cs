@@ -1,0 +1,129 @@
+namespace Beltline.Tests;
+
+public sealed class DataFolderTests : EngineTest
+{
+    [Fact]
+    public void WritesReadBackAtOnceAndReachTheDiskUnasked()
+    {
+        DataFolder.Write("note", "first");
+        Preferences.SetInt("count", 3);
+        Assert.Equal("first", DataFolder.Read("note"));
+
+        Host.RunFrames();
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Folder[Preferences.FileName]), 10_000));
+        Assert.Equal("first", File.ReadAllText(Folder["note"]));
+    }
+
+    [Fact]
+    public void LosingFocusFlushesAndTheLastVersionStaysAsBackup()
+    {
+        SaveVersions("note", "first");
+        DataFolder.Write("note", "second");
+
+        Host.App.SetFocus(false);
+
+        Assert.Equal("second", File.ReadAllText(Folder["note"]));
+        Assert.Equal("first", File.ReadAllText(Folder["note.bak"]));
+    }
+
+    [Fact]
+    public void PreferencesOutliveTheRunAndAKeyHasOneType()
+    {
+        Preferences.SetString("count", "many");
+        Preferences.SetInt("count", -7);
+        Preferences.SetFloat("volume", 0.1f);
+        Preferences.SetString("name", "Zoë \"Z\"");
+
+        Restart();
+
+        Assert.Equal((-7, "none"), (Preferences.GetInt("count"), Preferences.GetString("count", "none")));
+        Assert.Equal((0.1f, "Zoë \"Z\""), (Preferences.GetFloat("volume"), Preferences.GetString("name")));
+        Preferences.DeleteAll();
+        Restart();
+        Assert.False(Preferences.HasKey("count"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("\u0001\u0002garbage")]
+    [InlineData("""{"integers":{"count":""")]
+    [InlineData("""{"count":5}""")]
+    [InlineData("""{"integers":null,"floats":{},"texts":{}}""")]
+    [InlineData("""{"integers":{"count":"five"},"floats":{},"texts":{}}""")]
+    [InlineData("""{"integers":{"count":99999999999},"floats":{},"texts":{}}""")]
+    [InlineData("""{"integers":{},"floats":{"volume":1e99},"texts":{}}""")]
+    public void ADamagedFileIsSetAsideAndItsBackupUsed(string damage)
+    {
+        foreach (var count in (int[])[1, 2])
+        {
+            Preferences.SetInt("count", count);
+            Restart();
+        }
+        var backup = File.ReadAllText(Folder["preferences.json.bak"]);
+        File.WriteAllText(Folder["preferences.json"], damage);
+
+        Assert.Equal(1, Preferences.GetInt("count"));
+        Preferences.SetInt("count", 3);
+        Restart();
+
+        Assert.Equal(3, Preferences.GetInt("count"));
+        Assert.Equal(damage, File.ReadAllText(Folder["preferences.json.corrupt"]));
+        Assert.Equal(backup, File.ReadAllText(Folder["preferences.json.bak"]));
+    }
+
+    [Fact]
+    public void NoDamagedFileIsEverOverwritten()
+    {
+        File.WriteAllText(Folder["list.corrupt"], "earlier");
+        File.WriteAllText(Folder["list"], "broken");
+        File.WriteAllText(Folder["list.bak"], "broken too");
+
+        Assert.Null(DataFolder.Read("list", RecordJson.Read<int[]>));
+        SaveVersions("list", "[1]", "[2]");
+
+        Assert.Equal(
+            ["broken", "broken too", "earlier"], Directory.GetFiles(Folder.Path, "*.corrupt").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void AFailedWriteHoldsBackThePreferencesIsLoggedOnceAndIsTriedAgain()
+    {
+        List<string> log = [];
+        AppLog.Written += log.Add;
+        SaveVersions("goods", "none");
+        var obstacle = Directory.CreateDirectory(Folder["goods.tmp"]);
+
+        Preferences.SetInt("money", 0);
+        SaveVersions("goods", "a gun", "two guns");
+
+        Assert.Equal("none", File.ReadAllText(Folder["goods"]));
+        Assert.False(File.Exists(Folder[Preferences.FileName]));
+        Assert.Single(log, line => line.Contains("Cannot save goods"));
+
+        obstacle.Delete();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Folder[Preferences.FileName]), 10_000));
+        Assert.Equal("two guns", File.ReadAllText(Folder["goods"]));
+    }
+
+    [Fact]
+    public void AFolderInUseOrNotToBeMadeIsRefused()
+    {
+        Assert.Throws<IOException>(() => File.Open(Folder[".lock"], FileMode.Open, FileAccess.Read, FileShare.None));
+        DataFolder.Close();
+        using var otherInstance = File.Open(Folder[".lock"], FileMode.Open, FileAccess.Read, FileShare.None);
+
+        Assert.Contains("in use", Assert.Throws<StartupException>(() => DataFolder.Open(Folder.Path)).Message);
+        Assert.Contains("Cannot make", Assert.Throws<StartupException>(() => DataFolder.Open(Folder[".lock/saves"])).Message);
+    }
+
+    static void SaveVersions(string name, params string[] versions)
+    {
+        foreach (var text in versions)
+        {
+            DataFolder.Write(name, text);
+            DataFolder.Flush();
+        }
+    }
+}

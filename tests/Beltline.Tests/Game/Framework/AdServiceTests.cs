@@ -1,0 +1,123 @@
+namespace Beltline.Tests;
+
+public sealed class AdServiceTests : GameTest
+{
+    readonly List<string> heard = [];
+
+    [Theory]
+    [InlineData(RewardedAdResult.Succeeded)]
+    [InlineData(RewardedAdResult.Skipped)]
+    [InlineData(RewardedAdResult.Failed)]
+    public void AVideoReportsItsResultBeforeThePauseEnds(RewardedAdResult result)
+    {
+        BootWithAds();
+        StandIns.Ads.FailsToDisplay = _ => result == RewardedAdResult.Failed;
+
+        AskForVideo();
+        Host.RunFrames();
+        if (result == RewardedAdResult.Skipped)
+            Tap(Scene.Find<Content.AdCardView>()!.closeButton);
+        Host.Run(LocalAds.RewardedSeconds + 0.1);
+
+        string[] watched = result == RewardedAdResult.Succeeded ? ["watched"] : [];
+        Assert.Equal(["ready True", "pause True", "video True", $"{result}", .. watched, "pause False", "video False"], heard);
+        Assert.True(AppLovinMAXManager.Instance.IsRewardedVideoAvailable());
+    }
+
+    [Fact]
+    public void AVideoFailsBeforeTheServiceStartsAndIsOnlyNotReadyBeforeItLoads()
+    {
+        Boot();
+        AskForVideo();
+        Host.Run(1);
+        AskForVideo();
+
+        Assert.Equal(["ready False", "Failed", "ready False"], heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnInterstitialEndsItsPauseWhetherItAppearsOrNot(bool fails)
+    {
+        BootWithAds();
+        StandIns.Ads.FailsToDisplay = _ => fails;
+
+        AskForInterstitial();
+        AskForInterstitial();
+        Host.Run(LocalAds.InterstitialSeconds + 0.1);
+
+        Assert.Equal(["ready True", "pause True", "ready False", "closed", "pause False"], heard);
+        Assert.True(AppLovinMAXManager.Instance.IsInterstitialReady);
+    }
+
+    [Theory]
+    [InlineData(AdFormat.Banner, 2)]
+    [InlineData(AdFormat.Interstitial, 3)]
+    [InlineData(AdFormat.Rewarded, 4)]
+    public void FailedLoadsBackOffInACircle(AdFormat format, int firstLoad)
+    {
+        List<double> loads = [];
+        Boot();
+        loads.Add(GameTime.RealNow);
+        StandIns.Ads.FailsToLoad = asked =>
+        {
+            if (asked == format)
+                loads.Add(GameTime.RealNow);
+            return asked == format && loads.Count < 7;
+        };
+
+        Host.Run(45);
+
+        Assert.Equal([firstLoad, 2, 4, 8, 16, 2], loads.Zip(loads.Skip(1), (earlier, later) => Math.Round(later - earlier)));
+    }
+
+    [Fact]
+    public void WithoutAdsOnlyVideosRemain()
+    {
+        BootWithAds();
+        Assert.True(StandIns.Ads.IsBannerShown && ActionManager.IsBannerActive.Ask());
+
+        ActionManager.OnNoADStatusChanged.Raise(true);
+        AskForInterstitial();
+        AskForVideo();
+
+        Assert.False(StandIns.Ads.IsBannerShown || ActionManager.IsBannerActive.Ask());
+        Assert.Equal(["ready False", "ready True"], heard.Take(2));
+    }
+
+    [Fact]
+    public void AfterAReloadAVideoStillPlaysAndIsReportedOnce()
+    {
+        Boot();
+        AwaitAds();
+        GameManager.Instance.RestartLevel();
+        Host.RunFrames(2);
+        Assert.Single(EventNames, "app_open");
+        Analytics.Clear();
+
+        AskForVideo();
+        WatchAd();
+
+        Assert.Equal(["ready True", "Succeeded"], heard);
+        Assert.Equal(
+            ["adjust ad_revenue", "firebase ad_impression", "firebase custom_ad_impression"],
+            Analytics.Where(sent => sent.Parameters.Contains(new("ad_format", "Rewarded")))
+                .Select(sent => $"{sent.Service} {sent.Name}").Order());
+    }
+
+    void BootWithAds()
+    {
+        Boot();
+        AwaitAds();
+        ActionManager.ChangeTimeScaleStatus.Add(isPaused => heard.Add($"pause {isPaused}"));
+        ActionManager.OnRWStatusChanged.Add(isShowing => heard.Add($"video {isShowing}"));
+        ActionManager.OnRewardedWatched.Add(() => heard.Add("watched"));
+    }
+
+    void AskForVideo() => ActionManager.ShowRewardedAd.Raise(HearReady, result => heard.Add($"{result}"));
+
+    void AskForInterstitial() => ActionManager.ShowInterstitialAd.Raise(HearReady, () => heard.Add("closed"));
+
+    void HearReady(bool isReady) => heard.Add($"ready {isReady}");
+}

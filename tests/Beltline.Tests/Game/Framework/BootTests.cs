@@ -1,0 +1,100 @@
+namespace Beltline.Tests;
+
+public sealed class BootTests : GameTest
+{
+    static string Greeting => ZundRemoteConfig.Instance.Get("greeting", "built in");
+
+    string CachePath => Folder[VelmoraCore.REMOTE_CONFIG_FILE];
+
+    [Fact]
+    public void WithNoOptionsTheGameFollowsTheLogo()
+    {
+        Boot();
+
+        Assert.InRange(GameTime.RealNow, 1.4, 1.7);
+        Assert.Contains("app_open", EventNames);
+        Assert.False(DataFolder.Exists(VelmoraCore.REMOTE_CONFIG_FILE));
+    }
+
+    [Fact]
+    public void AClosedPortBlocksTheStartUntilARetryIsAnswered()
+    {
+        using var server = new LoopbackServer { Status = 500 };
+        Options = Options with { ProbeUrl = server.Address };
+        Launch();
+        var panel = Scene.Find<SDKNetworkFailedPanel>()!;
+        var toast = Scene.Find<SDKToastMessage>()!;
+        LoopbackServer.Await(Host, () => panel.panelGO.IsActive);
+        Host.Run(3);
+
+        Tap(panel.retryConnectionButton);
+        LoopbackServer.Await(Host, () => toast.toastMessageGO.IsActive);
+        Assert.Equal("Internet connection failed!", toast.toastMessageText.Text);
+        Host.Run(0.6);
+        Assert.False(toast.toastMessageGO.IsActive);
+        Assert.Equal(0, Scene.Index);
+
+        server.Listen();
+        Tap(panel.retryConnectionButton);
+        LoopbackServer.Await(Host, () => Scene.Name == "Main");
+    }
+
+    [Fact]
+    public void FetchedValuesAreCachedForWhenTheSourceIsDown()
+    {
+        using var server = new LoopbackServer { Body = """{"greeting":"hello","interstitial_time":12,"interstitial_active":false}""" };
+        Options = Options with { RemoteConfig = server.Listen().Address.ToString() };
+        BootOverHttp();
+        Assert.Equal((12, false), (RemoteManager.Instance.InterstitialTime, RemoteManager.Instance.InterstitialActive));
+        Quit();
+        var cache = File.ReadAllText(CachePath);
+
+        server.Dispose();
+        BootOverHttp();
+
+        Assert.Equal("hello", Greeting);
+        Assert.Contains(LogLines, line => line.Contains("Cannot fetch the remote configuration"));
+        Quit();
+        Assert.Equal(cache, File.ReadAllText(CachePath));
+    }
+
+    [Theory]
+    [InlineData(200, "{}", "built in")]
+    [InlineData(200, """{"greeting":null}""", "built in")]
+    [InlineData(200, "[1]", "cached")]
+    [InlineData(200, "{\"greeting\":", "cached")]
+    [InlineData(200, """{"greeting":"\ud800"}""", "cached")]
+    [InlineData(503, """{"greeting":"error page"}""", "cached")]
+    public void ASourceWithoutValuesLeavesTheCacheFileAlone(int status, string body, string inForce)
+    {
+        const string cache = """{"tag":"NO_TAG","remoteParams":[{"key":"greeting","value":"cached"}]}""";
+        File.WriteAllText(CachePath, cache);
+        using var server = new LoopbackServer { Status = status, Body = body }.Listen();
+        Options = Options with { RemoteConfig = server.Address.ToString() };
+
+        BootOverHttp();
+
+        Assert.Equal(inForce, Greeting);
+        Quit();
+        Assert.Equal(cache, File.ReadAllText(CachePath));
+    }
+
+    [Fact]
+    public void ADamagedCacheIsKeptAndStopsNothing()
+    {
+        File.WriteAllText(CachePath, """{"remoteParams":[nul""");
+        Remote["greeting"] = "fresh";
+
+        Boot();
+        Boot(() => StandIns.RemoteConfig.MissingDependency = "Unavailable");
+
+        Assert.Equal("fresh", Greeting);
+        Assert.True(File.Exists(CachePath + ".corrupt"));
+    }
+
+    void BootOverHttp()
+    {
+        Launch();
+        LoopbackServer.Await(Host, () => Scene.Name == "Main");
+    }
+}

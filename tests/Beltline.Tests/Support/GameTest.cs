@@ -1,0 +1,113 @@
+using System.Text.Json;
+using Beltline.Content;
+
+namespace Beltline.Tests;
+
+/// <summary>A test of the real game, headless, on a fresh install. It sets the scene it wants and then calls <see cref="Boot"/>.</summary>
+public abstract class GameTest : IDisposable
+{
+    HeadlessHost? host;
+
+    protected TempFolder Folder { get; } = new();
+
+    protected HeadlessHost Host => host ?? throw new InvalidOperationException("The game is not running: call Boot first.");
+
+    /// <summary>The calendar and time zone, which carry over from one run to the next.</summary>
+    protected ManualClock Clock { get; } = new();
+
+    /// <summary>The remote values that the next start fetches.</summary>
+    protected Dictionary<string, object> Remote { get; } = [];
+
+    /// <summary>The rest of the next start's command line.</summary>
+    protected LaunchOptions Options { get => field ??= new() { DataPath = Folder.Path }; set; }
+
+    protected int Seed { get; set; } = 1;
+
+    /// <summary>The outside services of the present run.</summary>
+    protected StandIns StandIns { get; private set; } = new();
+
+    /// <summary>The analytics events of the present run, of all four services.</summary>
+    protected List<AnalyticsEvent> Analytics { get; } = [];
+
+    /// <summary>The names of the events as the game gave them, each once for every time it was sent.</summary>
+    protected IEnumerable<string> EventNames => Analytics.Where(sent => sent.Service == "gameanalytics").Select(sent => sent.Name);
+
+    /// <summary>The log of the present run.</summary>
+    protected List<string> LogLines { get; } = [];
+
+    public virtual void Dispose()
+    {
+        using (Folder)
+            Quit();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts the game, or quits and starts it again on the same folder, and runs until the game scene stands.</summary>
+    /// <param name="prepare">Runs before the first scene: the place to write preferences and saves and to script the stand-ins.</param>
+    protected void Boot(Action? prepare = null)
+    {
+        Launch(prepare);
+        Assert.True(Host.RunUntil(() => Scene.Name == "Main", 5), "The game did not get past its start-up scene.");
+    }
+
+    /// <summary>Like <see cref="Boot"/>, but returns before the start-up scene's first frame.</summary>
+    protected void Launch(Action? prepare = null)
+    {
+        Quit();
+        Analytics.Clear();
+        LogLines.Clear();
+        StandIns = new StandIns();
+        StandIns.Analytics.Added += Analytics.Add;
+
+        var options = GameApp.Compose(Remote.Count == 0 ? Options : Options with { RemoteConfig = WriteRemote() }, StandIns);
+        host = new HeadlessHost(options with
+        {
+            Clock = Clock,
+            Seed = Seed,
+            Prepare = () =>
+            {
+                AppLog.Written += LogLines.Add;
+                options.Prepare?.Invoke();
+                prepare?.Invoke();
+            },
+        });
+    }
+
+    protected void Quit()
+    {
+        using var ending = host;
+        host = null;
+    }
+
+    /// <summary>Runs until both kinds of full-screen ad are loaded, about 4 seconds into the game scene.</summary>
+    protected void AwaitAds() =>
+        Assert.True(Host.RunUntil(AppLovinMAXManager.Instance.IsRewardedVideoAvailable, 10), "No video was loaded.");
+
+    /// <summary>Sees the ad that was just asked for to its end, or closes it at once, and lets the game hear of it.</summary>
+    protected void WatchAd(bool toTheEnd = true)
+    {
+        Assert.True(Host.RunUntil(() => StandIns.Ads.Card is not null, 0.1), "No ad came up.");
+        if (!toTheEnd)
+            StandIns.Ads.CloseCard();
+        Host.RunUntil(() => StandIns.Ads.Card is null, 10);
+        Host.RunFrames();
+    }
+
+    /// <summary>Taps the middle of a UI element through the real pointer. Fails when it is hidden or covered.</summary>
+    protected void Tap(Component target)
+    {
+        var camera = target.Object.FindInParents<Canvas>()!.ScreenCamera!;
+        var projected = camera.WorldToScreen(target.Object.RectTransform.WorldCenter);
+        var point = new Vector2(projected.X, projected.Y);
+        var hit = PointerRouter.TopmostAt(point);
+        Assert.True(hit?.Transform.IsWithin(target.Transform), $"A tap on {target} lands on {hit?.ToString() ?? "nothing"}.");
+        Host.Tap(point);
+    }
+
+    string WriteRemote()
+    {
+        var path = Folder["remote-source.json"];
+        File.WriteAllText(path, JsonSerializer.Serialize(Remote));
+        return path;
+    }
+}
