@@ -11,7 +11,7 @@ static class DesktopHost
     {
         using var signals = new StopSignals();
         using var window = new GameWindow(launch.Device);
-        using var app = new App(GameApp.Compose(launch));
+        using var app = new App(GameApp.Compose(launch, new StandIns { Browser = { Launcher = OpenAddress } }));
         using var sound = new SoundOutput();
         using var renderer = new FrameRenderer(window.Gl);
         var picture = new DrawList();
@@ -29,5 +29,11 @@ static class DesktopHost
             renderer.Draw(picture, window.Letterbox);
             window.Present();
         }
+    }
+
+    static void OpenAddress(string address)
+    {
+        if (!SDL.SDL3.SDL_OpenURL(address))
+            AppLog.Warning($"Cannot open {address}: {SDL.SDL3.SDL_GetError()}");
     }
 }

@@ -5,6 +5,7 @@ public static class GameAssets
 {
     public static AssetCatalog Catalog() => new AssetCatalog()
         .AddManagers()
+        .Add("AdvertisementSystemSettings", () => new AdvertisementSystemSettings { sdk_KEY = "local" })
         .AddPools()
         .AddShop()
         .AddLevels();

@@ -17,6 +17,9 @@ public static class MainScene
                 new TimeScaleController(),
                 new ObjectManager { OrthoCamera = uiCamera, physicsParent = shots.Transform, enemyParent = enemies.Transform }),
             new SceneObject("Camera").At(0, 30, -28).Turned(30, 0, 0).With(new Camera { isMain = true, cullingMask = ~Layers.Mask(Layers.UI) }),
+            ServiceObjects.Ads(),
+            ServiceObjects.Analytics(),
+            ServiceObjects.Network(),
             shots,
             enemies,
             ui,
@@ -28,7 +31,9 @@ public static class MainScene
         Layer(ScreenOrder.Hud, Hud.Build(out var levelText, out var moneyArea)),
         Layer(ScreenOrder.BeforePlay, BeforePlayScreen.Build()),
         Layer(ScreenOrder.Toast, Toast.Build(), Effects.Confetti().Hidden().As(out var confetti)),
+        Layer(ScreenOrder.AdCard, AdScreens.Interstitial(), AdScreens.Rewarded()),
         BannerArea().As(out var bannerArea),
+        AdScreens.Banner(bannerArea.RectTransform),
         new CanvasManager
         {
             levelText = levelText,

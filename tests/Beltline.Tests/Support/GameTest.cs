@@ -93,17 +93,6 @@ public abstract class GameTest : IDisposable
         Host.RunFrames();
     }
 
-    /// <summary>Taps the middle of a UI element through the real pointer. Fails when it is hidden or covered.</summary>
-    protected void Tap(Component target)
-    {
-        var camera = target.Object.FindInParents<Canvas>()!.ScreenCamera!;
-        var projected = camera.WorldToScreen(target.Object.RectTransform.WorldCenter);
-        var point = new Vector2(projected.X, projected.Y);
-        var hit = PointerRouter.TopmostAt(point);
-        Assert.True(hit?.Transform.IsWithin(target.Transform), $"A tap on {target} lands on {hit?.ToString() ?? "nothing"}.");
-        Host.Tap(point);
-    }
-
     string WriteRemote()
     {
         var path = Folder["remote-source.json"];

@@ -12,6 +12,6 @@ public sealed record Installation
     /// <summary>What the remote configuration answers.</summary>
     public Dictionary<string, string> Remote { get; init; } = [];
 
-    /// <summary>Writes the progress that the first start finds.</summary>
+    /// <summary>Writes the progress that the first start finds, or scripts its services.</summary>
     public Action? Saves { get; init; }
 }

@@ -6,20 +6,18 @@ namespace Beltline.Content;
 /// <summary>The look of the local ads: the maker's own, as there is no advertiser.</summary>
 static class AdScreens
 {
-    const float BannerHeight = CanvasManager.LowPhoneBannerHeight;
-
     static readonly Color BannerColor = Color.Hex(0x231E66);
 
     /// <summary>Belongs on the canvas itself, in whose units the banner's room is measured.</summary>
-    public static SceneObject Banner()
+    public static SceneObject Banner(RectTransform room)
     {
-        var height = CanvasManager.BannerHeight;
         var words = Column(
             Label("VELMORA GAMES", new(Lettering.Plain, 50, Color.White)),
             Label("Small games, big battles", Theme.Note with { Color = Color.Hex(0x8FE8FF) })).Spaced(0).Gathered(Anchor.Left);
-        var content = Row(MakerLogo.Mark(120), words, Space(40), AdTag()).Scaled(MathF.Min(1, height / BannerHeight));
-        var banner = Backdrop(BannerColor).Sized(0, height).Docked(Anchor.Bottom).FillingWidth().With(content).Hidden();
-        return Box("Banner", new Canvas { SortingOrder = (int)ScreenOrder.Banner }, new AdBannerView { banner = banner }, banner).Filling();
+        var content = Row(MakerLogo.Mark(120), words, Space(40), AdTag());
+        var banner = Backdrop(BannerColor).Docked(Anchor.Bottom).FillingWidth().With(content).Hidden();
+        var view = new AdBannerView { banner = banner, content = content, room = room };
+        return Box("Banner", new Canvas { SortingOrder = (int)ScreenOrder.Banner }, view, banner).Filling();
     }
 
     public static SceneObject Interstitial() => Card(

@@ -7,7 +7,7 @@ abstract class LocalAdView : Component
 
     protected abstract void Show(LocalAds ads);
 
-    protected override void OnCreate()
+    protected override void OnStart()
     {
         ads?.Changed += Refresh;
         Refresh();

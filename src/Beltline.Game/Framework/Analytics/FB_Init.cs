@@ -63,7 +63,7 @@ public sealed class FB_Init
     {
         foreach (var gift in giftData.Where(gift => gift.giftType is GiftType.Gold or GiftType.Diamond))
         {
-            var balance = gift.giftType == GiftType.Gold ? PrefManager.GetMoney : PrefManager.GetDiamond;
+            var balance = ZundUtil.GetCurrency(ZundUtil.GetCurrencyType(gift.giftType));
             TransactionEvent((int)gift.value, balance, PrefManager.GetLevel, source);
         }
     }

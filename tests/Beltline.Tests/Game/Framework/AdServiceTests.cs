@@ -16,7 +16,7 @@ public sealed class AdServiceTests : GameTest
         AskForVideo();
         Host.RunFrames();
         if (result == RewardedAdResult.Skipped)
-            Tap(Scene.Find<Content.AdCardView>()!.closeButton);
+            Host.Tap("Rewarded card/Skip");
         Host.Run(LocalAds.RewardedSeconds + 0.1);
 
         string[] watched = result == RewardedAdResult.Succeeded ? ["watched"] : [];

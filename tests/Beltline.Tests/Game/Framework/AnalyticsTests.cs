@@ -16,7 +16,7 @@ public sealed class AnalyticsTests : EngineTest
 
     /// <summary>The events in a form that shows their order and which values are texts.</summary>
     IEnumerable<string> Lines => sent.Select(one => $"{one.Service} {one.Name} " + string.Join(' ',
-        one.Parameters.Select(field => field.Value is string text ? $"{field.Name}='{text}'" : $"{field.Name}={field.Value}")));
+        one.Parameters.Select(part => part.Value is string text ? $"{part.Name}='{text}'" : $"{part.Name}={part.Value}")));
 
     IEnumerable<string> Flows => sent.Where(one => one.Service == "adjust")
         .Select(one => $"{one.Name} {one["change_amount"]} {one["final_amount"]} {one["source"]}");

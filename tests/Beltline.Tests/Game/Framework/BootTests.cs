@@ -27,7 +27,7 @@ public sealed class BootTests : GameTest
         LoopbackServer.Await(Host, () => panel.panelGO.IsActive);
         Host.Run(3);
 
-        Tap(panel.retryConnectionButton);
+        Host.Tap("RETRY");
         LoopbackServer.Await(Host, () => toast.toastMessageGO.IsActive);
         Assert.Equal("Internet connection failed!", toast.toastMessageText.Text);
         Host.Run(0.6);
@@ -35,7 +35,7 @@ public sealed class BootTests : GameTest
         Assert.Equal(0, Scene.Index);
 
         server.Listen();
-        Tap(panel.retryConnectionButton);
+        Host.Tap("RETRY");
         LoopbackServer.Await(Host, () => Scene.Name == "Main");
     }
 
