@@ -1,7 +1,7 @@
 namespace Beltline.Content;
 
 /// <summary>The nine managers.</summary>
-static class ManagerAssets
+public static class ManagerAssets
 {
     public static AssetCatalog AddManagers(this AssetCatalog catalog) => catalog
         .AddManager(SoundTable)
@@ -14,7 +14,7 @@ static class ManagerAssets
         .AddManager(() => new SystemControlManager())
         .AddManager(Materials);
 
-    public static string PathOf<T>() where T : ScriptableBase => $"{VelmoraManagers.AssetFolder}/{typeof(T).Name}";
+    internal static string PathOf<T>() where T : ScriptableBase => $"{VelmoraManagers.AssetFolder}/{typeof(T).Name}";
 
     static AssetCatalog AddManager<T>(this AssetCatalog catalog, Func<T> build) where T : ScriptableBase => catalog.Add(PathOf<T>(), build);
 

@@ -20,7 +20,7 @@ public static class ShopAssets
     /// <summary>The one instance, for wiring it into the scene.</summary>
     public static ShopDataManager Arsenal => AssetLibrary.Load<ShopDataManager>(AssetPath)!;
 
-    internal static AssetCatalog AddShop(this AssetCatalog catalog) => catalog.Add(AssetPath, () => new ShopDataManager
+    public static AssetCatalog AddShop(this AssetCatalog catalog) => catalog.Add(AssetPath, () => new ShopDataManager
     {
         dataManager = GameAssets.Manager<DataManager>(),
         ShopCurrency = new(),

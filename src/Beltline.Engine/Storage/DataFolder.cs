@@ -59,6 +59,13 @@ public static class DataFolder
             Change(name, text);
     }
 
+    /// <summary>Keeps a damaged file as .corrupt and puts a replacement, if there is one, in its place.</summary>
+    public static void SetAside(string name, string? replacement)
+    {
+        writer?.MarkDamaged(name);
+        Change(name, replacement);
+    }
+
     /// <summary>Removes a file together with its backup.</summary>
     public static void Delete(string name)
     {
@@ -99,12 +106,6 @@ public static class DataFolder
         if (Path.GetFileName(name) != name)
             throw new ArgumentException($"'{name}' is a path, not the name of a file in the data folder.", nameof(name));
         Known[name] = Changed[name] = text;
-    }
-
-    static void SetAside(string name, string? replacement)
-    {
-        writer?.MarkDamaged(name);
-        Change(name, replacement);
     }
 
     static bool IsOnDisk(string name) => Location is not null && File.Exists(Path.Combine(Location, name));

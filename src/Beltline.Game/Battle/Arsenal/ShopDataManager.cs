@@ -15,10 +15,9 @@ public sealed partial class ShopDataManager : DataAsset
     /// <summary>Reads the file anew; a first start gets a revolver in the centre.</summary>
     public void Init()
     {
-        if (dataManager.ReadJson<ShopData>() is [var saved, ..])
+        if (dataManager.ReadMended<ShopData>(record => record.BringIntoRange()) is { } saved)
         {
             shopData = saved;
-            shopData.BringIntoRange();
             return;
         }
 

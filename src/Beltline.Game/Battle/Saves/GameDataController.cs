@@ -45,7 +45,6 @@ public sealed class GameDataController : Component
         ActionManager.PurchaseField.Add(PurchaseGarden);
         ActionManager.OnGameDataUpdated.Add(WriteData);
 
-        gameData = dataManager.ReadJson<GameData>().GetFirst() ?? new GameData();
-        gameData.BringIntoRange(bulletLevels: dataHolder.BulletDatas.Count);
+        gameData = dataManager.ReadMended<GameData>(saved => saved.BringIntoRange(dataHolder.BulletDatas.Count)) ?? new();
     }
 }

@@ -26,6 +26,24 @@ public sealed class DataManager : ScriptableBase
     public List<T>? ReadJson<T>(TextAsset? jsonTextAsset, bool decrypt = false) =>
         jsonTextAsset is null ? null : Parse<T>(jsonTextAsset.Text, decrypt);
 
+    /// <summary>The record of a one-record file after <paramref name="mend"/>. A file that needed mending is kept aside.</summary>
+    public T? ReadMended<T>(Action<T> mend) where T : class
+    {
+        if (ReadJson<T>() is not [var record, ..])
+            return null;
+
+        var stored = JsonHelper.ToJson([record], prettyPrint: true);
+        mend(record);
+        var mended = JsonHelper.ToJson([record], prettyPrint: true);
+        if (mended != stored)
+        {
+            var name = Locate<T>("");
+            DataFolder.SetAside(name, mended);
+            AppLog.Warning($"{name} is set aside as .corrupt; its values are brought into range.");
+        }
+        return record;
+    }
+
     /// <summary>Replaces the stored records, or with <paramref name="append"/> adds to their end.</summary>
     public void WriteJson<T>(List<T> newData, bool append, bool writeToResources = false, bool encrypt = false, string fileName = "")
     {
