@@ -1,6 +1,8 @@
 namespace Beltline.Content;
 
-/// <summary>Every data asset that the game loads by path. A resource folder is one line here and one file beside this one.</summary>
+/// <summary>
+/// Every data asset that the game loads by path. A resource folder is one line here and one file beside this one.
+/// </summary>
 public static class GameAssets
 {
     public static AssetCatalog Catalog() => new AssetCatalog()
@@ -12,5 +14,6 @@ public static class GameAssets
 
     /// <summary>The one instance of a manager, for wiring it into a scene or another asset.</summary>
     public static T Manager<T>() where T : ScriptableBase =>
-        AssetLibrary.Load<T>(ManagerAssets.PathOf<T>()) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} asset.");
+        AssetLibrary.Load<T>(ManagerAssets.PathOf<T>())
+        ?? throw new InvalidOperationException($"There is no {typeof(T).Name} asset.");
 }

@@ -16,7 +16,8 @@ public static class ManagerAssets
 
     internal static string PathOf<T>() where T : ScriptableBase => $"{VelmoraManagers.AssetFolder}/{typeof(T).Name}";
 
-    static AssetCatalog AddManager<T>(this AssetCatalog catalog, Func<T> build) where T : ScriptableBase => catalog.Add(PathOf<T>(), build);
+    static AssetCatalog AddManager<T>(this AssetCatalog catalog, Func<T> build) where T : ScriptableBase =>
+        catalog.Add(PathOf<T>(), build);
 
     static AudioManager SoundTable() => new()
     {
@@ -31,7 +32,9 @@ public static class ManagerAssets
 
     static ColorManager MoneyColors() => new()
     {
-        ghostMoneyColors = [.. Palette.EnemyTiers.Select((tier, level) => new GhostMoneyColor { level = level, moneyColor = tier.Lighter() })],
+        ghostMoneyColors = Palette.EnemyTiers
+            .Select((tier, level) => new GhostMoneyColor { level = level, moneyColor = tier.Lighter() })
+            .ToList(),
     };
 
     static SpriteManager Pictures() => new()
@@ -44,10 +47,13 @@ public static class ManagerAssets
         bulletIcons = [.. Sprites.BulletLevels],
         roadDisplaySpriteData =
         [
-            new() { spriteType = RoadDisplaySpriteType.Small, displaySprites = [Sprites.RoadNodeSmall, Sprites.RoadNodeSmallPassed] },
-            new() { spriteType = RoadDisplaySpriteType.Big, displaySprites = [Sprites.RoadNodeBig, Sprites.RoadNodeBigPassed] },
+            Frames(RoadDisplaySpriteType.Small, Sprites.RoadNodeSmall, Sprites.RoadNodeSmallPassed),
+            Frames(RoadDisplaySpriteType.Big, Sprites.RoadNodeBig, Sprites.RoadNodeBigPassed),
         ],
     };
+
+    static RoadDisplaySpriteData Frames(RoadDisplaySpriteType size, Sprite ahead, Sprite reached) =>
+        new() { spriteType = size, displaySprites = [ahead, reached] };
 
     static MaterialManager Materials() => new()
     {

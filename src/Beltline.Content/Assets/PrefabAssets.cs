@@ -5,9 +5,11 @@ static class PrefabAssets
 {
     public static PrefabManager Build() => new()
     {
-        bulletShootablePrefab = new("Bullet", () => new SceneObject("Bullet").With(new MeshRenderer(BulletMeshes.Levels[0].Projectile))),
+        bulletShootablePrefab = new("Bullet", () => new SceneObject("Bullet")
+            .With(new MeshRenderer(BulletMeshes.Levels[0].Projectile))),
         emptyShellPrefab = new("EmptyShell", () => new SceneObject("EmptyShell")
-            .With(new MeshRenderer(BulletMeshes.Levels[0].Shell), new SphereCollider { radius = 0.15f, isTrigger = false }, new RigidBody())),
+            .With(new MeshRenderer(BulletMeshes.Levels[0].Shell))
+            .With(new SphereCollider { radius = 0.15f, isTrigger = false }, new RigidBody())),
         reviveBlowerPrefab = new("ReviveBlower", () => new SceneObject("ReviveBlower").With(new SphereCollider { radius = 30 })),
     };
 }

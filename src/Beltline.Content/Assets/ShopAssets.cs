@@ -28,7 +28,8 @@ public static class ShopAssets
         ShopSprites = Pictures(),
         ShopPrefabs = new()
         {
-            gunPrefabs = [.. Guns.Select(gun => new ShopGunPrefab { gunType = gun.Type, gunPrefab = [.. gun.Rigs.Select(Model)] })],
+            gunPrefabs = Array.ConvertAll(
+                Guns, gun => new ShopGunPrefab { gunType = gun.Type, gunPrefab = [.. gun.Rigs.Select(Model)] }),
         },
     });
 

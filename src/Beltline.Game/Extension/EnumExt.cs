@@ -31,6 +31,7 @@ public static partial class EnumExt
         return values[(values.IndexOf(src) + 1) % values.Length];
     }
 
-    static T[] ValuesOf<T>() =>
-        typeof(T).IsEnum ? (T[])Enum.GetValues(typeof(T)) : throw new ArgumentException($"Argument {typeof(T).FullName} is not an Enum");
+    static T[] ValuesOf<T>() => typeof(T).IsEnum
+        ? (T[])Enum.GetValues(typeof(T))
+        : throw new ArgumentException($"Argument {typeof(T).FullName} is not an Enum");
 }

@@ -22,7 +22,7 @@ public abstract class ManagersTest : EngineTest
     });
 
     protected static void SetRemote(params (string Key, string Value)[] values) => ZundRemoteConfig.Instance.Initialize(
-        new RemoteParameters { remoteParams = [.. values.Select(entry => new RemoteKey { key = entry.Key, value = entry.Value })] });
+        new RemoteParameters { remoteParams = [.. values.Select(row => new RemoteKey { key = row.Key, value = row.Value })] });
 
     protected void ReloadScene()
     {

@@ -30,7 +30,8 @@ public sealed partial class ShopDataManager
         GetActiveSlotData(slotType) is { gunType: GunType.LaserGun, slotLevel: ShopGunInfo.TopLevel };
 
     /// <summary>Whether anything is left to buy.</summary>
-    public bool HasShopUpgrade() => !(IsSlotFull(GunSlotType.Center) && IsSlotFull(GunSlotType.Left) && IsSlotFull(GunSlotType.Right));
+    public bool HasShopUpgrade() =>
+        !(IsSlotFull(GunSlotType.Center) && IsSlotFull(GunSlotType.Left) && IsSlotFull(GunSlotType.Right));
 
     public void OpenSlot(GunSlotType slotType)
     {
@@ -50,7 +51,8 @@ public sealed partial class ShopDataManager
 
     public void UpgradeGun(GunSlotType slotType, GunType gunType)
     {
-        var gun = GetSlotGunInfo(slotType, gunType) ?? throw new InvalidOperationException($"The {slotType} slot has no {gunType}.");
+        var gun = GetSlotGunInfo(slotType, gunType)
+            ?? throw new InvalidOperationException($"The {slotType} slot has no {gunType}.");
         shopData.upgradeCount++;
         gun.slotLevel++;
         Write();

@@ -5,7 +5,8 @@ public sealed partial class ShopDataManager
 {
     public List<ShopDroneInfo> GetAllDroneInfos() => shopData.shopDroneInfos;
 
-    public ShopDroneInfo? GetDroneInfo(DroneType droneType) => shopData.shopDroneInfos.Find(drone => drone.droneType == droneType);
+    public ShopDroneInfo? GetDroneInfo(DroneType droneType) =>
+        shopData.shopDroneInfos.Find(drone => drone.droneType == droneType);
 
     public bool IsDroneActive(DroneType droneType) => GetDroneInfo(droneType) is not null;
 

@@ -1,6 +1,8 @@
 namespace Beltline.Battle;
 
-/// <summary>The arsenal: what the player owns for the fight. Records handed out are live, and every change is written at once.</summary>
+/// <summary>
+/// The arsenal: what the player owns for the fight. Records handed out are live, and every change is written at once.
+/// </summary>
 public sealed partial class ShopDataManager : DataAsset
 {
     public required DataManager dataManager;

@@ -9,10 +9,15 @@ public sealed class GameData
     public List<PlayerData> playerData = [.. FirstLevels()];
     public List<SavedFieldData> fields = [];
 
-    /// <summary>Mends a record that was read from disk. How many floors and slots there can be is for their owners to say.</summary>
+    /// <summary>
+    /// Mends a record that was read from disk. How many floors and slots there can be is for their owners to say.
+    /// </summary>
     public void BringIntoRange(int bulletLevels)
     {
-        playerData = [.. playerData.Where(upgrade => Enum.IsDefined(upgrade.dataType)).UnionBy(FirstLevels(), upgrade => upgrade.dataType)];
+        playerData = playerData
+            .Where(upgrade => Enum.IsDefined(upgrade.dataType))
+            .UnionBy(FirstLevels(), upgrade => upgrade.dataType)
+            .ToList();
         foreach (var upgrade in playerData)
             upgrade.upgradeLevel = Math.Clamp(upgrade.upgradeLevel, 1, HighestLevel);
 
@@ -25,5 +30,6 @@ public sealed class GameData
         }
     }
 
-    static IEnumerable<PlayerData> FirstLevels() => Enum.GetValues<UpgradeDataType>().Select(type => new PlayerData { dataType = type });
+    static IEnumerable<PlayerData> FirstLevels() =>
+        Enum.GetValues<UpgradeDataType>().Select(type => new PlayerData { dataType = type });
 }

@@ -3,7 +3,8 @@ namespace Velmora;
 /// <summary>Helpers for anything with an index. A null list contains nothing.</summary>
 public static partial class IListExt
 {
-    public static bool Any<T>(this IList<T>? self, Func<T, bool> predicate) => self is not null && Enumerable.Any(self, predicate);
+    public static bool Any<T>(this IList<T>? self, Func<T, bool> predicate) =>
+        self is not null && Enumerable.Any(self, predicate);
 
     public static bool Contains<T>(this IList<T>? self, Predicate<T> match)
     {

@@ -6,7 +6,8 @@ public static partial class FloatExt
     /// <summary>Carries a value from one range into another, without clamping.</summary>
     public static float Remap(
         this float value, float currentValueRangeMin, float currentValueRangeMax, float newRangeMin, float newRangeMax) =>
-        (value - currentValueRangeMin) / (currentValueRangeMax - currentValueRangeMin) * (newRangeMax - newRangeMin) + newRangeMin;
+        (value - currentValueRangeMin) / (currentValueRangeMax - currentValueRangeMin) * (newRangeMax - newRangeMin)
+        + newRangeMin;
 
     public static void RemapRef(
         this ref float value, float currentValueRangeMin, float currentValueRangeMax, float newRangeMin, float newRangeMax) =>

@@ -15,7 +15,8 @@ public static partial class StringExt
     [return: NotNullIfNotNull(nameof(self))]
     public static string? SnakeToUpperCamel(this string? self) => self is null
         ? null
-        : string.Concat(self.Split('_', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+        : string.Concat(self.Split('_', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     [return: NotNullIfNotNull(nameof(self))]
     public static string? SnakeToLowerCamel(this string? self)

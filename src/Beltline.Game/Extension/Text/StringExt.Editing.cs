@@ -14,7 +14,8 @@ public static partial class StringExt
     public static string ConcatWith<T>(this IEnumerable<T> self, string separator) =>
         string.Join(separator, self.Select(element => Convert.ToString(element, CultureInfo.InvariantCulture)));
 
-    public static string ConcatWith<T>(this IEnumerable<T> self, string separator, string format, IFormatProvider? provider = null)
+    public static string ConcatWith<T>(
+        this IEnumerable<T> self, string separator, string format, IFormatProvider? provider = null)
         where T : IFormattable =>
         string.Join(separator, self.Select(element => element.ToString(format, provider ?? CultureInfo.InvariantCulture)));
 
@@ -24,7 +25,8 @@ public static partial class StringExt
 
     public static string AddFront(this string self, string value) => value + self;
 
-    public static string Repeat(this string self, int repeatCount) => string.Concat(Enumerable.Repeat(self, Math.Max(0, repeatCount)));
+    public static string Repeat(this string self, int repeatCount) =>
+        string.Concat(Enumerable.Repeat(self, Math.Max(0, repeatCount)));
 
     public static string ReplaceEmpty(this string self, string oldValue) => self.Replace(oldValue, "");
 
@@ -57,7 +59,8 @@ public static partial class StringExt
     public static string TrimStart(this string self, params string[] trimChars) =>
         self.TrimStart(Array.ConvertAll(trimChars, char.Parse));
 
-    public static string TrimEnd(this string self, params string[] trimChars) => self.TrimEnd(Array.ConvertAll(trimChars, char.Parse));
+    public static string TrimEnd(this string self, params string[] trimChars) =>
+        self.TrimEnd(Array.ConvertAll(trimChars, char.Parse));
 
     public static string ToWindowsPath(this string self) => self.Replace('/', '\\');
 

@@ -11,8 +11,8 @@ public static partial class StringExt
 
     /// <summary>Reads "1-2-3".</summary>
     /// <exception cref="FormatException">A part is not a whole number.</exception>
-    public static int[] GetRemoteLevelOrder(string remoteLevelKey) =>
-        Array.ConvertAll(remoteLevelKey.Split('-'), part => part.AsInt() ?? throw new FormatException($"'{part}' is not a number."));
+    public static int[] GetRemoteLevelOrder(string remoteLevelKey) => Array.ConvertAll(
+        remoteLevelKey.Split('-'), part => part.AsInt() ?? throw new FormatException($"'{part}' is not a number."));
 
     /// <summary>All the digits of the text read as one number, or 0.</summary>
     public static int GetNumericPart(this string str) => string.Concat(str.Where(char.IsDigit)).AsInt() ?? 0;
@@ -31,7 +31,8 @@ public static partial class StringExt
     public static string[] Split(this string self, params string[] separator) => self.Split(separator, StringSplitOptions.None);
 
     /// <summary>Cuts the text into pieces of one length; the last may be shorter.</summary>
-    public static string[] SubstringAtCount(this string self, int count) => [.. self.Chunk(count).Select(piece => new string(piece))];
+    public static string[] SubstringAtCount(this string self, int count) =>
+        [.. self.Chunk(count).Select(piece => new string(piece))];
 
     public static string GetFirstLine(this string self) => self.Split(Environment.NewLine, 2)[0];
 }

@@ -12,15 +12,16 @@ public static partial class StringExt
 
     public static MatchCollection Matches(this string self, string pattern) => Regex.Matches(self, pattern);
 
-    public static string ReplaceRegex(this string self, string pattern, string replacement) => Regex.Replace(self, pattern, replacement);
+    public static string ReplaceRegex(this string self, string pattern, string replacement) =>
+        Regex.Replace(self, pattern, replacement);
 
     public static string Escape(this string self) => Regex.Escape(self);
 
     public static string Unescape(this string self) => Regex.Unescape(self);
 
     /// <summary>Whether <paramref name="value"/> occurs in the text, in any case and character width.</summary>
-    public static bool CompareIgnoreWidthAndCase(this string self, string value) =>
-        CultureInfo.InvariantCulture.CompareInfo.IndexOf(self, value, CompareOptions.IgnoreCase | CompareOptions.IgnoreWidth) >= 0;
+    public static bool CompareIgnoreWidthAndCase(this string self, string value) => CultureInfo.InvariantCulture.CompareInfo
+        .IndexOf(self, value, CompareOptions.IgnoreCase | CompareOptions.IgnoreWidth) >= 0;
 
     public static bool IncludeAny(this string self, params string[] list) => Array.Exists(list, self.Contains);
 

@@ -13,7 +13,8 @@ public static partial class StringExt
 
     public static bool IsNotNullOrWhiteSpace([NotNullWhen(true)] this string? value) => !value.IsNullOrWhiteSpace();
 
-    public static string DefaultIfEmpty(this string? self, string defaultValue = "") => self.IsNullOrEmpty() ? defaultValue : self;
+    public static string DefaultIfEmpty(this string? self, string defaultValue = "") =>
+        self.IsNullOrEmpty() ? defaultValue : self;
 
     public static string DefaultIfWhiteSpace(this string? self, string defaultValue = "") =>
         self.IsNullOrWhiteSpace() ? defaultValue : self;

@@ -1,6 +1,8 @@
 namespace Beltline.Framework;
 
-/// <summary>Which level asset each level number plays: a remote list for the first levels, then another that repeats for ever.</summary>
+/// <summary>
+/// Which level asset each level number plays: a remote list for the first levels, then another that repeats for ever.
+/// </summary>
 sealed class LevelOrder
 {
     readonly LevelScriptable[] opening;
@@ -10,11 +12,13 @@ sealed class LevelOrder
     public LevelOrder(LevelScriptable[] assets)
     {
         // A loop entry that names no asset would leave the player on an empty field, so the assets fill in, in turn.
-        loop = [.. Named("loop_level_funnel", ZundUtil.DEFAULT_LOOP_LEVEL_ORDER).Select((asset, i) => asset ?? assets[i % assets.Length])];
-        opening = [.. Named("level_funnel", ZundUtil.DEFAULT_LEVEL_ORDER).Select((asset, i) => asset ?? loop[i % loop.Length])];
+        loop = Named("loop_level_funnel", ZundUtil.DEFAULT_LOOP_LEVEL_ORDER, standIns: assets);
+        opening = Named("level_funnel", ZundUtil.DEFAULT_LEVEL_ORDER, standIns: loop);
     }
 
-    /// <summary>The asset of a level, counted from 1. The loop is counted from there too, not from the end of the opening.</summary>
+    /// <summary>
+    /// The asset of a level, counted from 1. The loop is counted from there too, not from the end of the opening.
+    /// </summary>
     public LevelScriptable this[int level] => level <= opening.Length ? opening[level - 1] : loop[(level - 1) % loop.Length];
 
     /// <summary>The waves of all levels before this one, in a time that does not grow with the number a save may hold.</summary>
@@ -29,6 +33,7 @@ sealed class LevelOrder
 
     static long Waves(LevelScriptable[] list, int levels) => list.Take(levels).Sum(asset => asset.WaveData.Length);
 
-    static IEnumerable<LevelScriptable?> Named(string key, string fallback) =>
-        RemoteValue.Numbers(key, fallback).Select(number => AssetLibrary.Load<LevelScriptable>(ZundUtil.LEVELS_PATH + number));
+    static LevelScriptable[] Named(string key, string fallback, LevelScriptable[] standIns) => RemoteValue.Numbers(key, fallback)
+        .Select((number, i) => AssetLibrary.Load<LevelScriptable>(ZundUtil.LEVELS_PATH + number) ?? standIns[i % standIns.Length])
+        .ToArray();
 }

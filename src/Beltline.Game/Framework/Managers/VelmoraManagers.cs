@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>The manager assets of the game scene. The first to ask for it wakes them, which builds the pools and the level.</summary>
+/// <summary>
+/// The manager assets of the game scene. The first to ask for it wakes them, which builds the pools and the level.
+/// </summary>
 public sealed class VelmoraManagers : Component
 {
     public const string AssetFolder = "ScriptableManagers";

@@ -26,7 +26,9 @@ public sealed class DataManager : ScriptableBase
     public List<T>? ReadJson<T>(TextAsset? jsonTextAsset, bool decrypt = false) =>
         jsonTextAsset is null ? null : Parse<T>(jsonTextAsset.Text, decrypt);
 
-    /// <summary>The record of a one-record file after <paramref name="mend"/>. A file that needed mending is kept aside.</summary>
+    /// <summary>
+    /// The record of a one-record file after <paramref name="mend"/>. A file that needed mending is kept aside.
+    /// </summary>
     public T? ReadMended<T>(Action<T> mend) where T : class
     {
         if (ReadJson<T>() is not [var record, ..])
@@ -45,7 +47,8 @@ public sealed class DataManager : ScriptableBase
     }
 
     /// <summary>Replaces the stored records, or with <paramref name="append"/> adds to their end.</summary>
-    public void WriteJson<T>(List<T> newData, bool append, bool writeToResources = false, bool encrypt = false, string fileName = "")
+    public void WriteJson<T>(
+        List<T> newData, bool append, bool writeToResources = false, bool encrypt = false, string fileName = "")
     {
         if (!RefusesWriting(writeToResources))
             Store(append ? [.. ReadJson<T>(false, encrypt, fileName) ?? [], .. newData] : newData, encrypt, fileName);

@@ -3,7 +3,9 @@ namespace Velmora;
 /// <summary>Plays sound effects from reused sources.</summary>
 public sealed class AudioManager : ScriptableBase
 {
-    /// <summary>A sound asked for again within this many real seconds is dropped: guns fire faster than an ear can follow.</summary>
+    /// <summary>
+    /// A sound asked for again within this many real seconds is dropped: guns fire faster than an ear can follow.
+    /// </summary>
     const float waitTime = 0.09f;
 
     const float ReturnMargin = 0.05f;

@@ -31,7 +31,9 @@ public static class PoolManager
         }
     }
 
-    /// <summary>An active copy at a world position, or null when there is no such pool. A pool that has run dry grows by one.</summary>
+    /// <summary>
+    /// An active copy at a world position, or null when there is no such pool. A pool that has run dry grows by one.
+    /// </summary>
     /// <param name="type">The pool.</param>
     /// <param name="position">Where the copy stands, whatever its parent.</param>
     /// <param name="parent">Null for the top of the scene.</param>

@@ -1,6 +1,8 @@
 namespace Beltline.Framework;
 
-/// <summary>The range in which a remote number does no harm. Wide enough for any tuning, narrow enough to survive a typo.</summary>
+/// <summary>
+/// The range in which a remote number does no harm. Wide enough for any tuning, narrow enough to survive a typo.
+/// </summary>
 readonly record struct Limits(float Min, float Max)
 {
     const int Day = 24 * 60 * 60;

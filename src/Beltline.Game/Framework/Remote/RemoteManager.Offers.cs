@@ -7,13 +7,14 @@ public sealed partial class RemoteManager
 
     readonly List<OfferDataRemoteFunnel> offerData = ReadOffers();
     readonly int[] dynamicRewardedProperties = Array.ConvertAll(
-        RemoteValue.Numbers("dynamic_rw_properties", ZundUtil.DYNAMIC_RW_PROPERTIES, atLeast: WheelCells), Limits.Multiplier.Clamp);
+        RemoteValue.Numbers("dynamic_rw_properties", ZundUtil.DYNAMIC_RW_PROPERTIES, atLeast: WheelCells),
+        Limits.Multiplier.Clamp);
 
-    public List<OfferType> OfferActivationFunnel { get; } =
-        ZundEnum.ConvertOfferActivationFunnel(RemoteValue.Text("offer_activation_funnel", ZundUtil.OFFER_ACTIVATION_FUNNEL));
+    public List<OfferType> OfferActivationFunnel { get; } = ZundEnum.ConvertOfferActivationFunnel(
+        RemoteValue.Text("offer_activation_funnel", ZundUtil.OFFER_ACTIVATION_FUNNEL));
 
-    public List<OfferType> IAPOfferActivationFunnel { get; } =
-        ZundEnum.ConvertOfferActivationFunnel(RemoteValue.Text("iap_offer_activation_funnel", ZundUtil.IAP_OFFER_ACTIVATION_FUNNEL));
+    public List<OfferType> IAPOfferActivationFunnel { get; } = ZundEnum.ConvertOfferActivationFunnel(
+        RemoteValue.Text("iap_offer_activation_funnel", ZundUtil.IAP_OFFER_ACTIVATION_FUNNEL));
 
     public float OfferNoThanksDelay { get; } = RemoteValue.Float("offer_no_thanks_delay", 3, Limits.PanelWait);
     public int OfferFirstActivationCooldown { get; } = RemoteValue.Int("offer_first_activation_cooldown", 90, Limits.Period);
@@ -38,7 +39,8 @@ public sealed partial class RemoteManager
     public int RateUsRequest { get; } = RemoteValue.Int("rate_us_request", 45, Limits.Quantity);
     public int OfflineEarnOfferTime { get; } = RemoteValue.Int("offline_earn_offer_time", 30, Limits.Quantity);
 
-    public OfferDataRemoteFunnel? GetOfferRemoteData(OfferType offerType) => offerData.Find(offer => offer.offerType == offerType);
+    public OfferDataRemoteFunnel? GetOfferRemoteData(OfferType offerType) =>
+        offerData.Find(offer => offer.offerType == offerType);
 
     /// <summary>The multipliers of the wheel, at least one for each of its cells.</summary>
     public int[] GetDynamicRewardedProbability() => dynamicRewardedProperties;

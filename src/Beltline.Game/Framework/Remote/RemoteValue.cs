@@ -14,7 +14,8 @@ static class RemoteValue
 
     public static float Float(string key, float fallback, Limits limits) => limits.Clamp(Config.GetFloat(key, fallback));
 
-    public static string Text(string key, string fallback) => Config.Get(key, fallback) is { Length: <= LongestText } text ? text : fallback;
+    public static string Text(string key, string fallback) =>
+        Config.Get(key, fallback) is { Length: <= LongestText } text ? text : fallback;
 
     /// <summary>A list such as "1-2-3"; one that is malformed or too short gives way to the fallback as a whole.</summary>
     public static int[] Numbers(string key, string fallback, int atLeast = 1)

@@ -10,9 +10,12 @@ public static partial class ZundEnum
             : null);
 
     /// <summary>Reads "Speed,FullBelt": the order in which offers come up.</summary>
-    public static List<OfferType> ConvertOfferActivationFunnel(string key) => [.. key.Split(',').Select(OfferNamed).OfType<OfferType>()];
+    public static List<OfferType> ConvertOfferActivationFunnel(string key) =>
+        [.. key.Split(',').Select(OfferNamed).OfType<OfferType>()];
 
-    /// <summary>Reads "floor_1.7_500.50000,...": levels 1 to 7 cost 500 to 50000. The points join pairs; they are not decimal.</summary>
+    /// <summary>
+    /// Reads "floor_1.7_500.50000,...": levels 1 to 7 cost 500 to 50000. The points join pairs; they are not decimal.
+    /// </summary>
     public static List<UpgradePanelButtonRemoteData> ConvertUpgradePanelButtonRemoteData(string key) => Entries(key, ',', entry =>
         entry.Split('_') is [var name, var levels, var prices, ..]
         && UpgradeNamed(name) is { } upgrade && Pair(levels) is { } levelBorder && Pair(prices) is { } priceBorder
@@ -68,16 +71,21 @@ public static partial class ZundEnum
 
         var names = list.ReplaceEmpty("[").ReplaceEmpty("]").Split('-');
         var groups = names.Chunk(size.AsInt() is > 0 and int groupSize ? groupSize : names.Length);
-        remoteData = groups
-            .Select(group => new FreeGiftRemoteData { timeInterval = Interval(time), giftCount = group.Length, giftNames = [.. group] })
-            .ToList();
+        remoteData = groups.Select(group => new FreeGiftRemoteData
+        {
+            timeInterval = Interval(time),
+            giftCount = group.Length,
+            giftNames = [.. group],
+        }).ToList();
     }
 
     static List<T> Entries<T>(string text, char separator, Func<string, T?> parse) where T : class =>
         [.. text.Split(separator).Select(parse).OfType<T>()];
 
     static Vector2? Pair(string text) =>
-        text.Split('.') is [var first, var second, ..] && (first.AsInt(), second.AsInt()) is (int x, int y) ? new Vector2(x, y) : null;
+        text.Split('.') is [var first, var second, ..] && (first.AsInt(), second.AsInt()) is (int x, int y)
+            ? new Vector2(x, y)
+            : null;
 
     static TimeSpan Interval(string hoursAndMinutes)
     {

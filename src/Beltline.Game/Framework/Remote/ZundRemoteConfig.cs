@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Beltline.Framework;
 
-/// <summary>The remote values in force, as text. A getter answers its default for a value that is missing or does not parse.</summary>
+/// <summary>
+/// The remote values in force, as text. A getter answers its default for a value that is missing or does not parse.
+/// </summary>
 public sealed class ZundRemoteConfig
 {
     readonly Dictionary<string, string?> variables = [];

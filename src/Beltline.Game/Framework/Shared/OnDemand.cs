@@ -6,7 +6,7 @@ public static class OnDemand<T> where T : Component, new()
     static T? instance;
 
     /// <summary>The scene's instance, made on an object named after its type when there is none.</summary>
-    /// <param name="wake">Sets up a new instance, which by then can already be asked for. One that was found is left as it is.</param>
+    /// <param name="wake">Sets up a new instance, which can already be asked for. One that was found is left alone.</param>
     public static T Get(Action<T>? wake = null)
     {
         if (instance.IsPresent() || (instance = Scene.Find<T>()) is not null)

@@ -72,7 +72,8 @@ public sealed class SavedProgressTests : ManagersTest
         Launch();
         arsenal = LoadArsenal();
 
-        Assert.Equal((60000, true, true), (arsenal.GetBuyMoney(), arsenal.IsSlotFull(GunSlotType.Left), arsenal.HasShopUpgrade()));
+        Assert.Equal(
+            (60000, true, true), (arsenal.GetBuyMoney(), arsenal.IsSlotFull(GunSlotType.Left), arsenal.HasShopUpgrade()));
         Assert.Equal([GunSlotType.Center, GunSlotType.Left], arsenal.GetAllActiveSlots());
         Assert.Equal(1, arsenal.GetDroneInfo(DroneType.NormalDrone)!.droneLevel);
         Assert.Equal(3, arsenal.GetGrenadeInfo(GrenadeType.NormalGrenade).grenadeLevel);
@@ -96,7 +97,8 @@ public sealed class SavedProgressTests : ManagersTest
         var arsenal = LoadArsenal();
         DataFolder.Flush();
 
-        Assert.All(Enum.GetValues<UpgradeDataType>(), type => Assert.Equal(1, ActionManager.PlayerSaveData.Ask(type).upgradeLevel));
+        Assert.All(
+            Enum.GetValues<UpgradeDataType>(), type => Assert.Equal(1, ActionManager.PlayerSaveData.Ask(type).upgradeLevel));
         Assert.Equal(1, ActionManager.GetFieldData.Ask(0)!.savedSlots[0].slotLevel);
         Assert.Equal(
             [GunType.Revolver, GunType.LaserGun, GunType.Revolver],

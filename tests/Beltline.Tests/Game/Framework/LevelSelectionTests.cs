@@ -78,6 +78,7 @@ public sealed class LevelSelectionTests : ManagersTest
             return (system.IsIpad, system.AboveIphone8);
         }
 
-        Assert.Equal([(false, false), (false, true), (true, true)], new[] { Device.Phone, Device.TallPhone, Device.Tablet }.Select(ClassOf));
+        Assert.Equal(
+            [(false, false), (false, true), (true, true)], new[] { Device.Phone, Device.TallPhone, Device.Tablet }.Select(ClassOf));
     }
 }

@@ -18,7 +18,8 @@ public sealed class RemoteValueTests : ManagersTest
     public void A_text_that_is_not_of_the_type_gives_the_default(string text, int asInt, float asFloat, bool asBool)
     {
         SetRemote(("key", "earlier"), ("key", text));
-        Assert.Equal((asInt, asFloat, asBool), (Config.GetInt("key", -1), Config.GetFloat("key", -1), Config.GetBool("key", true)));
+        Assert.Equal(
+            (asInt, asFloat, asBool), (Config.GetInt("key", -1), Config.GetFloat("key", -1), Config.GetBool("key", true)));
     }
 
     [Fact]
@@ -49,12 +50,15 @@ public sealed class RemoteValueTests : ManagersTest
     public void Harmful_values_are_tamed()
     {
         SetRemote(
-            ("grenade_count", "2000000000"), ("grenade_cooldown", "0"), ("drone_move_time", "-4"), ("offer_no_thanks_delay", "1e30"),
-            ("dynamic_rw_properties", "2-3"), ("offer_data_funnel", "Speed_-5"), ("daily_gift_panel_funnel", new string(',', 100_000)),
+            ("grenade_count", "2000000000"), ("grenade_cooldown", "0"),
+            ("drone_move_time", "-4"), ("offer_no_thanks_delay", "1e30"),
+            ("dynamic_rw_properties", "2-3"), ("offer_data_funnel", "Speed_-5"),
+            ("daily_gift_panel_funnel", new string(',', 100_000)),
             ("upgrade_panel_button_remote_data", "floor_1.1_5.9,speed_0.9_-5.9,bullet_0.9_5.9"));
         var remote = RemoteManager.Instance;
 
-        Assert.Equal((50, 1, 1f, 30f), (remote.GrenadeCount, remote.GrenadeCooldown, remote.DroneMoveTime, remote.OfferNoThanksDelay));
+        Assert.Equal(
+            (50, 1, 1f, 30f), (remote.GrenadeCount, remote.GrenadeCooldown, remote.DroneMoveTime, remote.OfferNoThanksDelay));
         Assert.Equal([2, 3, 5, 3, 2], remote.GetDynamicRewardedProbability());
         Assert.Equal(0, remote.GetOfferRemoteData(OfferType.SpeedOffer)!.cooldown);
         Assert.Equal(ZundUtil.DAILY_GIFT_FUNNEL, remote.DailyGiftFunnel);
@@ -99,7 +103,8 @@ public sealed class RemoteValueTests : ManagersTest
         ZundEnum.ConvertFreeGiftRemoteData(text, out var parsed);
 
         Assert.Equal(groups, parsed.Select(group => group.giftNames.ConcatWith(" ")).ConcatWith("|"));
-        Assert.All(parsed, group => Assert.Equal((minutes, group.giftNames.Count), (group.timeInterval.TotalMinutes, group.giftCount)));
+        Assert.All(
+            parsed, group => Assert.Equal((minutes, group.giftNames.Count), (group.timeInterval.TotalMinutes, group.giftCount)));
     }
 
     [Fact]

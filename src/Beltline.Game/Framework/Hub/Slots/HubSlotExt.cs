@@ -4,7 +4,8 @@ namespace Beltline.Framework;
 public static class HubSlotExt
 {
     public static void Raise(
-        this HubSlot<ShowRWAdvertisement> slot, Action<bool> advertisementReadyStatus, Action<RewardedAdResult> onAdvertisementComplete) =>
+        this HubSlot<ShowRWAdvertisement> slot,
+        Action<bool> advertisementReadyStatus, Action<RewardedAdResult> onAdvertisementComplete) =>
         slot.Handlers?.Invoke(advertisementReadyStatus, onAdvertisementComplete);
 
     public static void Raise(
