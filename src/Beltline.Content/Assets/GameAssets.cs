@@ -10,6 +10,7 @@ public static class GameAssets
         .Add("AdvertisementSystemSettings", () => new AdvertisementSystemSettings { sdk_KEY = "local" })
         .AddPools()
         .AddShop()
+        .AddUpgrades()
         .AddLevels();
 
     /// <summary>The one instance of a manager, for wiring it into a scene or another asset.</summary>

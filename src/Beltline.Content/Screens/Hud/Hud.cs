@@ -1,0 +1,66 @@
+using static Beltline.Content.Widgets;
+
+namespace Beltline.Content;
+
+/// <summary>What lies over the battle: a top bar, a column of buttons on each side, and the foot above the banner.</summary>
+static class Hud
+{
+    /// <summary>The size of a button in a side column.</summary>
+    public const float ButtonSize = 124;
+
+    /// <summary>The room between the side columns, under the top bar.</summary>
+    public static readonly Vector2 RoadMapSize = new(720, 130);
+
+    const float TopBarHeight = 160;
+    const float PlacePitch = 142;
+
+    /// <summary>The HUD, and the pieces of it that the canvas manager looks after.</summary>
+    public static SceneObject Build(out Label levelText, out SceneObject moneyArea) => UIStage.SafeArea(
+        TopBar(out levelText, out moneyArea),
+        Box("Road map").Sized(RoadMapSize.X, RoadMapSize.Y).Docked(Anchor.Top, 0, -TopBarHeight + 16),
+        Box("Sides", SideButtons()).Filling(),
+        Foot());
+
+    /// <summary>A box of a button's size at one of the fixed places, for a parent that fills the safe area.</summary>
+    public static SceneObject At(HudPlace place, params IEnumerable<SceneElement> content)
+    {
+        var left = place < HudPlace.Shop;
+        var row = place - (left ? HudPlace.GiftBox : HudPlace.Shop);
+        var inset = Theme.Margin + ButtonSize / 2;
+        return Box(place.ToString(), content).Sized(ButtonSize)
+            .Pinned(left ? Anchor.TopLeft : Anchor.TopRight, left ? inset : -inset, -TopBarHeight - (row + 0.5f) * PlacePitch);
+    }
+
+    static SceneObject[] SideButtons() =>
+    [
+    ];
+
+    static SceneObject TopBar(out Label levelText, out SceneObject moneyArea) => Box(
+        "Top bar",
+        Counter("", Sprites.Star, 230).Named("Level").Docked(Anchor.Left, 196).Its(out levelText),
+        Counter("0", Sprites.Money, 290).Named("Money").Docked(Anchor.Right, -Theme.Margin).As(out moneyArea),
+        new StatusBarFieldsController { statusBarFields = MoneyFields(moneyArea.Transform.Children[^1]) })
+        .Sized(0, TopBarHeight).Docked(Anchor.Top).FillingWidth();
+
+    // Coins have no balance of their own: they count as money.
+    static StatusBarField[] MoneyFields(Transform icon) => [new(CurrencyType.Gold, icon), new(CurrencyType.Coin, icon)];
+
+    static SceneObject Foot()
+    {
+        var cards = Row().Named("Cards").Spaced(14).Docked(Anchor.Bottom);
+        return Box("Foot", FireRate().Docked(Anchor.Top), cards, new UpgradePanel { slotContent = cards.Transform })
+            .Sized(Canvas.Width, UpgradeCards.Height + 66).Docked(Anchor.Bottom, 0, 16).AboveBanner();
+    }
+
+    static SceneObject FireRate()
+    {
+        const float width = 560;
+        var sparks = Effects.BarSparks(width - 60);
+        return ProgressBar(out var fill, width, 48, Sprites.Orange).Named("Fire rate").With(
+            Box("Sparks", sparks),
+            Label("FIRE RATE", Theme.Caption with { Size = 28 }).Moved(0, 1),
+            Picture(Sprites.Flame, 78).Pinned(Anchor.Left, 4, 10),
+            new FireRateBar { fillImage = fill, fireRateParticles = [sparks] },
+            new ShownInPlay());
+    }
+}

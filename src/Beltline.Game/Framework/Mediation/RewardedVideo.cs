@@ -1,0 +1,25 @@
+namespace Beltline.Framework;
+
+/// <summary>How a button asks for a video.</summary>
+public static class RewardedVideo
+{
+    /// <summary>Runs an action once a video has been watched to its end; a toast says why otherwise.</summary>
+    /// <param name="earned">Grants the reward.</param>
+    /// <param name="asker">Takes no input while the video is out.</param>
+    public static void Ask(Action earned, Control? asker = null) => ActionManager.ShowRewardedAd.Raise(
+        ready =>
+        {
+            if (ready)
+                asker?.Interactable = false;
+            else
+                ActionManager.ShowToastMessage.Raise(ZundUtil.TOAST_MESSAGE_AD);
+        },
+        result =>
+        {
+            asker?.Interactable = true;
+            if (result == RewardedAdResult.Succeeded)
+                earned();
+            else
+                ActionManager.ShowToastMessage.Raise(ZundUtil.TOAST_MESSAGE_AD_FAIL);
+        });
+}
