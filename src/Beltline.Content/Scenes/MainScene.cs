@@ -15,6 +15,7 @@ public static class MainScene
         [
             new SceneObject("Services").With(
                 new TimeScaleController(),
+                Multipliers(),
                 new ObjectManager { OrthoCamera = uiCamera, physicsParent = shots.Transform, enemyParent = enemies.Transform }),
             new SceneObject("Camera").At(0, 30, -28).Turned(30, 0, 0).With(new Camera { isMain = true, cullingMask = ~Layers.Mask(Layers.UI) }),
             ServiceObjects.Ads(),
@@ -30,6 +31,7 @@ public static class MainScene
     [
         Layer(ScreenOrder.Hud, Hud.Build(out var levelText, out var moneyArea)),
         Layer(ScreenOrder.BeforePlay, BeforePlayScreen.Build()),
+        Layer(ScreenOrder.Shop, ShopScreen.Build()),
         Layer(ScreenOrder.Toast, Toast.Build(), Effects.Confetti().Hidden().As(out var confetti)),
         Layer(ScreenOrder.AdCard, AdScreens.Interstitial(), AdScreens.Rewarded()),
         BannerArea().As(out var bannerArea),
@@ -43,6 +45,14 @@ public static class MainScene
             bannerArea = bannerArea.RectTransform,
         },
     ];
+
+    static MultHolder Multipliers() => new()
+    {
+        speedUpgradeScriptable = UpgradeAssets.Speed,
+        fireRateBorder = new(1, 2),
+        fireRateSpeedMinMaxBorder = new(2.4f, 2.6f),
+        speedReduceSpeed = 0.5f,
+    };
 
     // Not on a layer: its height is given in the units of the canvas itself.
     static SceneObject BannerArea() =>

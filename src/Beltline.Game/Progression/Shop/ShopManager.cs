@@ -45,7 +45,6 @@ public sealed class ShopManager : Singleton<ShopManager>
 
         ActionManager.OnShopStatusChanged.Add(ShopStatusChanged);
         ActionManager.GetShopData.Install(() => shopDataManager);
-        //GUNS
     }
 
     protected override void OnStart()
