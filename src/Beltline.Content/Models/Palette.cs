@@ -22,6 +22,7 @@ public static class Palette
     public static readonly Color Blue = Color.Hex(0x2F8CFF);
     public static readonly Color Purple = Color.Hex(0x9B55F5);
     public static readonly Color Pink = Color.Hex(0xFF6FB5);
+    public static readonly Color Magenta = Color.Hex(0xFF4FC3);
 
     public static readonly Color Gold = Color.Hex(0xFFC21F);
     public static readonly Color Brass = Color.Hex(0xF0B840);
@@ -34,7 +35,7 @@ public static class Palette
     public static readonly IReadOnlyList<Color> EnemyTiers = [Lime, Color.Hex(0x45BFFF), Yellow, Pink, Orange, Purple, Red];
 
     /// <summary>The colours of the seven bullet levels, weakest first.</summary>
-    public static readonly IReadOnlyList<Color> BulletLevels = [Copper, Green, Blue, Purple, Red, Pink, Cyan];
+    public static readonly IReadOnlyList<Color> BulletLevels = [Copper, Green, Blue, Purple, Red, Cyan, Magenta];
 
     /// <summary>A darker paint, leaning to blue as shade under an open sky does.</summary>
     public static Color Darker(this Color color, float amount = 0.2f) => Color.Lerp(color, Navy, amount) with { A = color.A };

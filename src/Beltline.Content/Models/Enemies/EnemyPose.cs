@@ -1,6 +1,6 @@
 namespace Beltline.Content;
 
-/// <summary>One frame of an enemy's body. Angles are degrees; a positive one swings a limb, or leans the body, forwards.</summary>
+/// <summary>One frame of an enemy's body. Angles are degrees, positive forwards.</summary>
 readonly record struct EnemyPose()
 {
     public float Hop { get; init; }
@@ -42,6 +42,9 @@ readonly record struct EnemyPose()
 
     /// <summary>The frame of the upper body, at the hips.</summary>
     public MeshBuilder Torso(MeshBuilder hips) => hips.Turned(Lean, -Stride * 0.2f, Sway);
+
+    /// <summary>The camera looks down on the lane, so the face is tipped up to meet it, and tucked in when lying.</summary>
+    public MeshBuilder Head(MeshBuilder neck) => neck.Turned(Topple * 0.6f - 16, 0, Sway);
 
     /// <summary>The frame of a leg that hangs along -y; <paramref name="side"/> is 1 or -1.</summary>
     public MeshBuilder Leg(MeshBuilder hips, int side, float offset) =>

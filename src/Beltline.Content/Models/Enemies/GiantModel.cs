@@ -5,7 +5,7 @@ namespace Beltline.Content;
 /// <summary>The boss: a horned, one-eyed brute in spiked armour, modelled at an invader's size and scaled up.</summary>
 static class GiantModel
 {
-    const float Scale = 3;
+    const float Scale = 2.9f;
     static readonly Color Skin = White;
 
     public static void Build(MeshBuilder model, EnemyPose pose)
@@ -19,14 +19,15 @@ static class GiantModel
             Leg(pose.Leg(hips, side, 0.33f));
             Arm(pose.Arm(torso, side, new(0.76f, 0.9f, 0)));
         }
-        Head(torso.At(0, 1.55f, 0.16f).Turned(-14, 0, pose.Sway).Scaled(0.68f, 0.62f, 0.62f), pose.Mood);
+        Head(pose.Head(torso.At(0, 1.55f, 0.16f)).Scaled(0.76f, 0.68f, 0.66f), pose.Mood);
     }
 
     static void Body(MeshBuilder torso)
     {
         var trunk = torso.Scaled(1, 1, 0.8f);
         trunk.Lathe(Skin, 12, new(0.56f, 0.1f), new(0.74f, 0.45f), new(0.8f, 0.8f), new(0.6f, 1.12f), new(0, 1.25f));
-        trunk.Untinted().Lathe(Navy, 12, new(0, -0.2f), new(0.52f, -0.14f), new(0.66f, 0.08f), new(0.68f, 0.26f), new(0.5f, 0.28f));
+        trunk.Untinted()
+            .Lathe(Navy, 12, new(0, -0.2f), new(0.52f, -0.14f), new(0.66f, 0.08f), new(0.68f, 0.26f), new(0.5f, 0.28f));
 
         var armour = torso.Untinted();
         armour.At(0, 0.14f, 0.5f).AlongZ().Cylinder(Gold, 0.2f, 0.1f, 8, bevel: 0.03f).At(0, 0.1f, 0).Dome(Red, 0.1f, 6, 2);

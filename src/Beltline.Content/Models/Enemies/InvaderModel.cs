@@ -11,7 +11,10 @@ static class InvaderModel
     {
         var hips = pose.Root(model).Smooth().At(0, 0.62f, 0);
         var torso = pose.Torso(hips);
-        torso.Untinted().Lathe(Silver, 6, new(0.34f, -0.12f), new(0.55f, 0.2f), new(0.36f, 0.8f));
+        torso.Untinted()
+            .Lathe(Navy, 6, new(0, -0.2f), new(0.54f, 0.1f))
+            .Lathe(White, 6, new(0.54f, 0.1f), new(0.56f, 0.3f), new(0.3f, 0.8f))
+            .At(0, 0.14f, 0.5f).AlongZ().Disc(Gold, 0.15f, 5);
 
         foreach (var side in (int[])[-1, 1])
         {
@@ -22,8 +25,7 @@ static class InvaderModel
                 .Lathe(Skin, 4, new(0, -0.92f), new(0.26f, -0.7f), new(0.13f, -0.48f), new(0.15f, 0));
         }
 
-        // The camera looks down on the lane, so the face is tipped up to meet it.
-        Head(torso.At(0, 1.35f, 0.05f).Turned(-16, 0, pose.Sway).Scaled(1.02f, 0.84f, 0.86f), pose);
+        Head(pose.Head(torso.At(0, 1.35f, 0.05f)).Scaled(1.02f, 0.84f, 0.86f), pose);
     }
 
     static void Head(MeshBuilder head, EnemyPose pose)

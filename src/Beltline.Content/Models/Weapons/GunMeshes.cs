@@ -22,8 +22,8 @@ public static class GunMeshes
     /// <summary>The pedestal that any gun swivels on, standing on the origin.</summary>
     public static Mesh Mount { get; } = MeshBuilder.Build("Gun mount", m =>
     {
-        m.Cylinder(Gunmetal, 1.15f, 0.3f, 12, bevel: 0.1f).At(0, 0.3f, 0).Cone(Yellow, 0.85f, 0.2f, 12, topRadius: 0.65f);
-        m.Around(6).At(0, 0.3f, 0.95f).Dome(Silver, 0.1f, 5, 1);
+        m.Cylinder(Gunmetal, 1.15f, 0.3f, 12, bevel: 0.1f).At(0, 0.3f, 0).Cone(Silver, 0.85f, 0.2f, 12, topRadius: 0.65f);
+        m.Around(6).At(0, 0.3f, 0.95f).Dome(Yellow, 0.1f, 5, 1);
         m.Smooth().Cylinder(Steel, 0.34f, 1.1f, 8).At(0, 1.05f, 0).Sphere(Navy, 0.46f, 8, 4);
     });
 
@@ -34,11 +34,12 @@ public static class GunMeshes
     {
         var gun = new MeshBuilder();
         var drumRadius = 0.72f + barrels.Span * 0.17f;
-        gun.Slab(Red, 0.62f, new(-0.9f, 0.15f), new(-1.4f, 0.1f), new(-1.85f, -0.4f), new(-2, -1.05f), new(-1.25f, -1.1f), new(-0.9f, -0.45f));
+        gun.Slab(Wood, 0.62f,
+            new(-0.9f, 0.15f), new(-1.4f, 0.1f), new(-1.85f, -0.4f), new(-2, -1.05f), new(-1.25f, -1.1f), new(-0.9f, -0.45f));
         gun.At(0, -1.08f, -1.62f).Box(Gold, 0.7f, 0.16f, 0.88f, bevel: 0.06f);
-        gun.At(0, 0.05f, -0.85f).Box(Steel, 0.8f, 1.15f, 0.5f, bevel: 0.15f);
+        gun.At(0, 0.05f, -0.85f).Box(Blue, 0.8f, 1.15f, 0.5f, bevel: 0.15f);
         gun.Slab(Gold, 0.24f, new(-0.9f, 0.45f), new(-1.2f, 1), new(-1.55f, 1.05f), new(-1.3f, 0.7f), new(-1.25f, 0.2f));
-        gun.At(0, 0, 0.78f).Box(Red, barrels.Span + 0.8f, 0.9f, 0.5f, bevel: 0.14f);
+        gun.At(0, 0, 0.78f).Box(Blue, barrels.Span + 0.8f, 0.9f, 0.5f, bevel: 0.14f);
 
         var barrel = barrels.Each(gun, 1);
         barrel.Smooth().Cylinder(Silver, 0.27f, 1.2f);
@@ -50,7 +51,7 @@ public static class GunMeshes
             var axle = m.AlongZ().At(0, -0.58f, 0);
             axle.Smooth().Cylinder(Gunmetal, drumRadius * 0.72f, 1.16f);
             var chamber = axle.Around(Spokes).At(0, 0, drumRadius * 0.6f).Smooth();
-            chamber.Cylinder(Silver, drumRadius * 0.4f, 1.16f, 8, bevel: 0.08f);
+            chamber.Cylinder(Blue.Lighter(0.15f), drumRadius * 0.4f, 1.16f, 8, bevel: 0.08f);
             chamber.At(0, -0.06f, 0).Cylinder(Gold, drumRadius * 0.26f, 0.1f, 8);
         });
         return new(gun.Build("Revolver"), drum, [Vector3.Zero], barrels.Points(2.4f), new(drumRadius, 0.3f, -0.3f));
@@ -60,18 +61,20 @@ public static class GunMeshes
     {
         var gun = new MeshBuilder();
         var width = barrels.Span + 0.9f;
-        gun.Slab(Wood, 0.62f, new(-0.7f, 0.3f), new(-1.2f, 0.14f), new(-2, 0.3f), new(-2, -0.7f), new(-1.2f, -0.3f), new(-0.7f, -0.35f));
+        gun.Slab(Wood, 0.62f,
+            new(-0.7f, 0.3f), new(-1.2f, 0.14f), new(-2, 0.3f), new(-2, -0.7f), new(-1.2f, -0.3f), new(-0.7f, -0.35f));
         gun.At(0, -0.2f, -2.04f).Box(Navy, 0.72f, 1.12f, 0.2f, bevel: 0.07f);
-        gun.At(0, 0, -0.3f).Box(Orange, width, 0.92f, 1.15f, bevel: 0.18f);
+        gun.At(0, 0, -0.3f).Box(Red, width, 0.92f, 1.15f, bevel: 0.18f);
         gun.At(0, -0.2f, 0.7f).Repeated(3, new(0, 0, 0.26f)).Box(Wood, width + 0.06f, 0.55f, 0.24f, bevel: 0.08f);
 
         var spare = barrels.Each(gun.At(0, 0.52f, 0), -0.7f).Smooth();
-        spare.Cylinder(Brass, 0.21f, 0.22f, 8).Cylinder(Red, 0.18f, 0.8f, 8);
+        spare.Cylinder(Brass, 0.21f, 0.22f, 8).Cylinder(Cream, 0.18f, 0.8f, 8);
         barrels.Each(gun, 0.2f).Smooth().Cylinder(Gunmetal, 0.27f, 1.4f);
 
         var bell = MeshBuilder.Build("Shotgun bell", m =>
         {
-            m.AlongZ().Smooth().Lathe(Brass, 10, new(0, 0), new(0.33f, 0), new(0.33f, 0.14f), new(0.28f, 0.16f), new(0.34f, 0.5f), new(0.5f, 0.78f));
+            m.AlongZ().Smooth().Lathe(Brass, 10,
+                new(0, 0), new(0.33f, 0), new(0.33f, 0.14f), new(0.28f, 0.16f), new(0.34f, 0.5f), new(0.5f, 0.78f));
             Muzzle(m.AlongZ().At(0, 0.78f, 0), Copper, 0.5f, 0.5f, 0.1f);
             m.AlongZ().Around(Spokes).At(0, 0.07f, 0.33f).Box(Navy, 0.12f, 0.12f, 0.1f);
         });
@@ -82,18 +85,21 @@ public static class GunMeshes
     {
         var gun = new MeshBuilder();
         var width = barrels.Span + 0.72f;
-        gun.Slab(Navy, 0.36f, new(-1, 0.2f), new(-2, 0.2f), new(-2, -0.65f), new(-1.7f, -0.65f), new(-1.55f, -0.12f), new(-1, -0.12f));
+        gun.Slab(Navy, 0.36f,
+            new(-1, 0.2f), new(-2, 0.2f), new(-2, -0.65f), new(-1.7f, -0.65f), new(-1.55f, -0.12f), new(-1, -0.12f));
         gun.At(0, 0, -0.35f).Box(Green, width, 0.8f, 1.6f, bevel: 0.13f);
         gun.At(0, 0, 0.85f).Box(Green.Darker(), width - 0.1f, 0.58f, 0.95f, bevel: 0.1f);
         gun.At(0, 0.29f, 0.6f).Repeated(3, new(0, 0, 0.25f)).Box(Lime, width - 0.25f, 0.06f, 0.12f);
 
         // The magazine sticks out sideways, where the camera can see its curve.
         gun.At(-width / 2, -0.18f, 0).Extrude(Orange,
-            [new(0.1f, -0.5f), new(-0.55f, -0.42f), new(-1.1f, -0.08f), new(-0.8f, 0.36f), new(-0.4f, 0.12f), new(0.1f, 0.06f)], 0.36f);
+            [new(0.1f, -0.5f), new(-0.55f, -0.42f), new(-1.1f, -0.08f), new(-0.8f, 0.36f), new(-0.4f, 0.12f), new(0.1f, 0.06f)],
+                0.36f);
 
         gun.At(0, 0.48f, -0.7f).Repeated(2, new(0, 0, 0.55f)).Box(Navy, 0.2f, 0.3f, 0.16f);
         var scope = gun.At(0, 0.76f, -1.05f).AlongZ().Smooth();
-        scope.Lathe(Gunmetal, 8, new(0, 0), new(0.26f, 0), new(0.17f, 0.3f), new(0.17f, 0.85f), new(0.3f, 1.15f), new(0.3f, 1.35f), new(0, 1.35f));
+        scope.Lathe(Gunmetal, 8,
+            new(0, 0), new(0.26f, 0), new(0.17f, 0.3f), new(0.17f, 0.85f), new(0.3f, 1.15f), new(0.3f, 1.35f), new(0, 1.35f));
         scope.At(0, -0.03f, 0).Cylinder(Cyan, 0.18f, 1.41f, 8);
         barrels.Each(gun, 1.3f).Smooth().Cylinder(Silver, 0.14f, 0.9f, 8);
 
@@ -109,7 +115,7 @@ public static class GunMeshes
     {
         var gun = new MeshBuilder();
         var width = barrels.Span + 1.2f;
-        gun.At(0, 0, -0.75f).Box(Yellow, width, 1.2f, 1.5f, bevel: 0.24f);
+        gun.At(0, 0, -0.75f).Box(Orange, width, 1.2f, 1.5f, bevel: 0.24f);
         gun.At(0, 0.6f, -1.1f).Repeated(3, new(0, 0, 0.32f)).Box(Navy, width - 0.6f, 0.07f, 0.15f);
         gun.At(0, 0, -1.55f).Box(Gunmetal, width - 0.4f, 0.8f, 0.3f, bevel: 0.1f);
         gun.MirroredX().Smooth()
@@ -143,7 +149,7 @@ public static class GunMeshes
             .Slab(Purple, 0.16f, new(-0.4f, 0), new(-1.35f, 0.8f), new(-2.05f, 0.9f), new(-1.55f, -0.1f));
 
         var rail = barrels.Each(gun, 0).Smooth();
-        rail.Cone(Navy, 0.22f, 2, 8, topRadius: 0.1f).At(0, 2.1f, 0).Sphere(Pink, 0.26f, 8, 5);
+        rail.Cone(Navy, 0.22f, 2, 8, topRadius: 0.1f).At(0, 2.1f, 0).Sphere(Magenta, 0.26f, 8, 5);
 
         var coil = MeshBuilder.Build("Laser coil", m =>
         {

@@ -52,7 +52,8 @@ public static class OrdnanceMeshes
             m.Scaled(1, 1.2f, 1).Around(8).Turned(90 + latitude, 0, 0).At(0, 0.6f, 0)
                 .Taper(Olive, new(latitude == 0 ? 0.5f : 0.42f, 0.4f), new(0.32f, 0.28f), 0.18f);
         m.At(0, 0.7f, 0).Cylinder(Yellow, 0.36f, 0.18f, 8).Cylinder(Steel, 0.25f, 0.55f, 8);
-        m.Slab(Red, 0.26f, new(-0.25f, 1.36f), new(0.45f, 1.36f), new(1, 0.6f), new(1, -0.1f), new(0.86f, 0.55f), new(0.36f, 1.18f), new(-0.25f, 1.18f));
+        m.Slab(Red, 0.26f, new(-0.25f, 1.36f), new(0.45f, 1.36f), new(1, 0.6f), new(1, -0.1f), new(0.86f, 0.55f),
+            new(0.36f, 1.18f), new(-0.25f, 1.18f));
         m.At(0, 1.05f, -0.5f).AlongX().Smooth().Torus(Silver, 0.28f, 0.06f, 8, 4);
     });
 }

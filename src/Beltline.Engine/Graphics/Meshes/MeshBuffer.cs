@@ -7,11 +7,14 @@ sealed class MeshBuffer
     readonly List<int> indices = [];
     readonly Dictionary<MeshVertex, int> indexOf = [];
 
-    public void Add(MeshVertex vertex)
+    public void Add(params ReadOnlySpan<MeshVertex> corners)
     {
-        if (indexOf.TryAdd(vertex, vertices.Count))
-            vertices.Add(vertex);
-        indices.Add(indexOf[vertex]);
+        foreach (var corner in corners)
+        {
+            if (indexOf.TryAdd(corner, vertices.Count))
+                vertices.Add(corner);
+            indices.Add(indexOf[corner]);
+        }
     }
 
     public Mesh ToMesh(string name) => new(name, [.. vertices], [.. indices]);

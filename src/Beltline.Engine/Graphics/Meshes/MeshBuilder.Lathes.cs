@@ -29,7 +29,8 @@ public sealed partial class MeshBuilder
         }
         return this;
 
-        MeshVertex Spun(Vector2 point, Vector2 normal, int side) => new(Spin(point, side, sides), Spin(normal, side, sides), color);
+        MeshVertex Spun(Vector2 point, Vector2 normal, int side) =>
+            new(Spin(point, side, sides), Spin(normal, side, sides), color);
     }
 
     /// <summary>A cylinder that stands on the origin.</summary>

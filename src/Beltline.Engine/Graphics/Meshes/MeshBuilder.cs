@@ -84,6 +84,9 @@ public sealed partial class MeshBuilder
         });
     }
 
+    /// <summary>Leaves out triangles that turn their backs on all of these points in the finished mesh.</summary>
+    public MeshBuilder SeenFrom(params Vector3[] viewpoints) => new(buffer, placements, finish with { Viewpoints = viewpoints });
+
     public MeshBuilder Append(Mesh mesh)
     {
         var vertices = mesh.Vertices;
@@ -101,9 +104,11 @@ public sealed partial class MeshBuilder
 
         foreach (var placement in placements)
         {
-            Add(a, placement);
-            Add(placement.Mirrors ? c : b, placement);
-            Add(placement.Mirrors ? b : c, placement);
+            var first = Finished(a, placement);
+            var second = Finished(placement.Mirrors ? c : b, placement);
+            var third = Finished(placement.Mirrors ? b : c, placement);
+            if (IsSeen(first.Position, second.Position, third.Position))
+                buffer.Add(first, second, third);
         }
         return this;
     }
@@ -145,11 +150,14 @@ public sealed partial class MeshBuilder
         Face(corners[0].Color, positions);
     }
 
-    void Add(MeshVertex vertex, in Placement placement)
+    bool IsSeen(Vector3 a, Vector3 b, Vector3 c) =>
+        finish.Viewpoints?.Any(viewpoint => Vector3.Dot(AreaNormal([a, b, c]), viewpoint - a) > 0) ?? true;
+
+    MeshVertex Finished(MeshVertex vertex, in Placement placement)
     {
         var position = Vector3.Transform(vertex.Position, placement.Points);
         var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, placement.Normals));
-        buffer.Add(new MeshVertex(position, normal, finish.Recolor?.Invoke(position, vertex.Color) ?? vertex.Color));
+        return new(position, normal, finish.Recolor?.Invoke(position, vertex.Color) ?? vertex.Color);
     }
 
     MeshBuilder Copies(int count, Func<int, Matrix4x4> copy) => Placed([.. Enumerable.Range(0, count).Select(copy)]);
@@ -165,7 +173,7 @@ public sealed partial class MeshBuilder
         return sum;
     }
 
-    readonly record struct Finish(bool Smooth, Func<Vector3, Color, Color>? Recolor);
+    readonly record struct Finish(bool Smooth, Func<Vector3, Color, Color>? Recolor, Vector3[]? Viewpoints);
 
     readonly struct Placement(Matrix4x4 points)
     {
