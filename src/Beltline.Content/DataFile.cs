@@ -9,11 +9,9 @@ public static class DataFile
     public static T Read<T>(string name)
     {
         var resource = $"Data/{name}.json";
-        using var reader = new StreamReader(typeof(DataFile).Assembly.GetManifestResourceStream(resource)
-            ?? throw new FileNotFoundException($"There is no {resource}."));
         try
         {
-            return StrictJson.Read<T>(reader.ReadToEnd());
+            return StrictJson.Read<T>(EmbeddedFile.Read(resource));
         }
         catch (JsonException failure)
         {

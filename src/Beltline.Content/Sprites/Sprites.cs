@@ -33,10 +33,5 @@ public static partial class Sprites
             (float?)root.Attribute(side) ?? throw new InvalidDataException($"{name}.svg has no {side}.");
     }
 
-    static string ReadSvg(string name)
-    {
-        var stream = typeof(Sprites).Assembly.GetManifestResourceStream($"Sprites/{name}.svg");
-        using var reader = new StreamReader(stream ?? throw new FileNotFoundException($"{name}.svg is not embedded."));
-        return reader.ReadToEnd();
-    }
+    static string ReadSvg(string name) => EmbeddedFile.Read($"Sprites/{name}.svg");
 }

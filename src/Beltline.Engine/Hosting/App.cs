@@ -68,7 +68,8 @@ public sealed class App : IDisposable
             return;
 
         ended = true;
-        SetFocus(false);
+        // Even if it was lost before: the game has played on since, and this is its last chance to note the time.
+        Scene.Broadcast(Step.FocusLost);
         Scene.Broadcast(Step.Quit);
         DataFolder.Close();
     }

@@ -41,7 +41,7 @@ sealed class FileWriter : IDisposable
         wake.Set();
     }
 
-    /// <summary>Has the next change of a file set its present content aside, where it would otherwise become the backup.</summary>
+    /// <summary>Has the next change of a file set its present content aside, and not keep it as the backup.</summary>
     public void MarkDamaged(string name)
     {
         lock (queueLock)

@@ -3,7 +3,7 @@ namespace Beltline.Storage;
 /// <summary>Keeps a second instance out of a data folder. The system lets go of it however the process ends.</summary>
 static class FolderLock
 {
-    /// <summary>Makes the folder and claims it. Null for a folder that cannot be written, where two instances do no harm.</summary>
+    /// <summary>Makes the folder and claims it. Null for a read-only folder, where two instances do no harm.</summary>
     public static IDisposable? Take(string folder)
     {
         try

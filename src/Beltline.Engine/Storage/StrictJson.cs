@@ -38,7 +38,7 @@ public static class StrictJson
         return new Color(channels[0] / 255f, channels[1] / 255f, channels[2] / 255f, channels[3] / 255f);
     }
 
-    /// <summary>Reads a value from a shorter form than its members; <paramref name="expand"/> answers null for a bad one.</summary>
+    /// <summary>Reads a value from a short form; <paramref name="expand"/> answers null for a bad one.</summary>
     sealed class Shorthand<TForm, T>(Func<TForm, T?> expand) : JsonConverter<T> where T : struct
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

@@ -1,6 +1,6 @@
 namespace Beltline.Services;
 
-/// <summary>The service that finds and shows ads. It reports on the main thread, never from inside the call that caused it.</summary>
+/// <summary>The service that finds and shows ads. It reports on the main thread, always in a later frame.</summary>
 public interface IAdMediation
 {
     AdCallbacks CallbacksOf(AdFormat format);

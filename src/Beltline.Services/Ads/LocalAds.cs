@@ -1,6 +1,6 @@
 namespace Beltline.Services;
 
-/// <summary>Ads that need no network: a banner, and cards that suspend the scene while they run. Their look is not made here.</summary>
+/// <summary>Ads that need no network: a banner, and cards that suspend the scene while they run.</summary>
 public sealed class LocalAds : IAdMediation
 {
     public const float InterstitialSeconds = 3;
@@ -11,7 +11,7 @@ public sealed class LocalAds : IAdMediation
 
     readonly Dictionary<AdFormat, AdInfo> loaded = [];
 
-    /// <summary>The banner or the card came, went or moved on. The scene does not update behind a card, so its look listens here.</summary>
+    /// <summary>An ad came, went or moved on. Its look listens here, as the scene does not update behind a card.</summary>
     public event Action? Changed;
 
     /// <summary>Asked at every load; true makes it fail.</summary>

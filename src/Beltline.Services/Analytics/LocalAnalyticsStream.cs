@@ -7,5 +7,6 @@ sealed class LocalAnalyticsStream(string service, AnalyticsJournal journal) : IA
 
     public void Start() => IsStarted = true;
 
-    public void Send(string name, params EventParameter[] parameters) => journal.Add(new AnalyticsEvent(service, name, parameters));
+    public void Send(string name, params EventParameter[] parameters) =>
+        journal.Add(new AnalyticsEvent(service, name, parameters));
 }

@@ -3,7 +3,7 @@ using Beltline.Content;
 
 namespace Beltline.Tests;
 
-/// <summary>A test of the real game, headless, on a fresh install. It sets the scene it wants and then calls <see cref="Boot"/>.</summary>
+/// <summary>A test of the real game, headless, on a fresh install. It sets things up and then calls <see cref="Boot"/>.</summary>
 public abstract class GameTest : IDisposable
 {
     HeadlessHost? host;
@@ -30,7 +30,8 @@ public abstract class GameTest : IDisposable
     protected List<AnalyticsEvent> Analytics { get; } = [];
 
     /// <summary>The names of the events as the game gave them, each once for every time it was sent.</summary>
-    protected IEnumerable<string> EventNames => Analytics.Where(sent => sent.Service == "gameanalytics").Select(sent => sent.Name);
+    protected IEnumerable<string> EventNames =>
+        Analytics.Where(sent => sent.Service == "gameanalytics").Select(sent => sent.Name);
 
     /// <summary>The log of the present run.</summary>
     protected List<string> LogLines { get; } = [];
@@ -43,7 +44,7 @@ public abstract class GameTest : IDisposable
     }
 
     /// <summary>Starts the game, or quits and starts it again on the same folder, and runs until the game scene stands.</summary>
-    /// <param name="prepare">Runs before the first scene: the place to write preferences and saves and to script the stand-ins.</param>
+    /// <param name="prepare">Runs before the first scene: the place to write saves and to script the stand-ins.</param>
     protected void Boot(Action? prepare = null)
     {
         Launch(prepare);

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Beltline.Tests;
 
-/// <summary>A real HTTP server on this machine that gives every request the same answer. Its port is closed until it listens.</summary>
+/// <summary>A real HTTP server on loopback with one answer for all requests. Its port is closed until it listens.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -52,8 +52,9 @@ public sealed class LoopbackServer : IDisposable
             while (await reader.ReadLineAsync() is { Length: > 0 } line)
                 Received.Enqueue(line);
             var date = Date is null ? "" : $"Date: {Date}\r\n";
+            var length = Encoding.UTF8.GetByteCount(Body);
             await stream.WriteAsync(Encoding.UTF8.GetBytes(
-                $"HTTP/1.1 {Status} Status\r\n{date}Content-Length: {Encoding.UTF8.GetByteCount(Body)}\r\nConnection: close\r\n\r\n{Body}"));
+                $"HTTP/1.1 {Status} Status\r\n{date}Content-Length: {length}\r\nConnection: close\r\n\r\n{Body}"));
         }
     }
 }

@@ -30,10 +30,11 @@ static class AdScreens
         "ALMOST YOURS!",
         "Watch to the end to get your reward.",
         // Not named like the close buttons of popups: this one costs the player the reward.
-        CloseButton().Named("Skip").Docked(Anchor.TopRight, -40, -40).OnClick(() => (OutsideServices.Ads as LocalAds)?.CloseCard()));
+        CloseButton().Named("Skip").Docked(Anchor.TopRight, -40, -40)
+            .OnClick(() => (OutsideServices.Ads as LocalAds)?.CloseCard()));
 
     static SceneObject Card(
-        AdFormat format, Color color, SceneObject picture, string headline, string line, params IEnumerable<SceneElement> controls)
+        AdFormat format, Color color, SceneObject picture, string headline, string line, params SceneElement[] controls)
     {
         const float pictureHeight = 260;
         var rays = Picture(Sprites.Rays, 1500).Tinted(Color.White.WithAlpha(0.45f)).Moved(0, pictureHeight);

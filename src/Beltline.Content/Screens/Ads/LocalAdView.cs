@@ -1,6 +1,6 @@
 namespace Beltline.Content;
 
-/// <summary>Shows what the local ad service has on screen. With any other service it stays empty: that one draws its own.</summary>
+/// <summary>Shows what the local ad service has on screen. Any other service draws its own ads.</summary>
 abstract class LocalAdView : Component
 {
     readonly LocalAds? ads = OutsideServices.Ads as LocalAds;

@@ -21,7 +21,7 @@ static class MakerLogo
     {
         var mark = Mark(MarkSize).Moved(0, 200);
         var glow = Picture(Sprites.Glow, 1700).Tinted(Aura.WithAlpha(0.6f)).Moved(0, 200);
-        var glint = Picture(Sprites.Sparkle, 190).Moved(150, 305);
+        var glint = Picture(Sprites.Sparkle, 140).Moved(145, 300);
         SceneObject[] letters = [.. "VELMORA".Select(letter => Label($"{letter}", NameLook))];
         var trade = Label("G  A  M  E  S", TradeLook).Moved(0, -350);
         var ending = new SDKLogoAnimationEventHandler();
@@ -36,6 +36,7 @@ static class MakerLogo
             trade = trade,
             onLastFrame = ending.OnLogoAnimationCompleted,
         };
-        return Backdrop(Night).Named("Logo").With(ending, animation, glow, mark, glint, Row(letters).Spaced(18).Moved(0, -215), trade);
+        var name = Row(letters).Spaced(18).Moved(0, -215);
+        return Backdrop(Night).Named("Logo").With(ending, animation, glow, mark, glint, name, trade);
     }
 }

@@ -36,7 +36,8 @@ public sealed class FB_Init
 
         var strictName = removeSpaceForFB ? customEventType.Replace(" ", "") : customEventType;
         var levelFields = LevelFields(level);
-        EventParameter[] fields = [.. parameters?.Select(entry => new EventParameter(entry.Key, entry.Value)) ?? [], .. levelFields];
+        var ownFields = parameters?.Select(entry => new EventParameter(entry.Key, entry.Value)) ?? [];
+        EventParameter[] fields = [.. ownFields, .. levelFields];
         Facebook.Send(strictName, fields);
         Firebase.Send(strictName, AsText(fields));
         Adjust.Send(customEventType, AsText([.. levelFields, .. fields]));

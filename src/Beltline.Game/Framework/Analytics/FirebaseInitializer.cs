@@ -1,6 +1,6 @@
 namespace Beltline.Framework;
 
-/// <summary>Starts the remote configuration: check, defaults, fetch, activation. It ends with exactly one of its two events.</summary>
+/// <summary>Starts the remote configuration: check, defaults, fetch, activation. Exactly one event ends it.</summary>
 public sealed class FirebaseInitializer
 {
     static FirebaseInitializer? instance;

@@ -1,6 +1,6 @@
 namespace Beltline.Framework;
 
-/// <summary>Merges currency flows by source and reports them in batches, as one event for each kill would flood the services.</summary>
+/// <summary>Merges currency flows by source and reports them in batches, or every kill would be an event.</summary>
 public sealed class TransactionHolder : Singleton<TransactionHolder>
 {
     /// <summary>Seconds of game time between two batches.</summary>

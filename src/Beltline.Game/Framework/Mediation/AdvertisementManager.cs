@@ -1,6 +1,6 @@
 namespace Beltline.Framework;
 
-/// <summary>The game's side of advertising: answers the hub's requests, pauses under an ad and applies the no-ads state.</summary>
+/// <summary>The game's side of advertising: the hub's requests, the pause under an ad and the no-ads state.</summary>
 public sealed class AdvertisementManager : Component
 {
     public string settingsPath = "AdvertisementSystemSettings";
@@ -124,7 +124,11 @@ public sealed class AdvertisementManager : Component
     {
         settings.TakeUnitsFrom(RemoteManager.Instance);
         appLovinMAXManager.InitSDK(
-            settings.SDK_KEY, settings.RewardedVideoAdUnits, settings.BannerAdUnits, settings.InterstitialAdUnits, isDebugEnabled: true);
+            settings.SDK_KEY,
+            settings.RewardedVideoAdUnits,
+            settings.BannerAdUnits,
+            settings.InterstitialAdUnits,
+            isDebugEnabled: true);
         AppLovinMAXManager.OnAppLovinSdkInitializedEvent += OnSdkInitialized;
         AppLovinMAXManager.OnAppLovinBannerAdLoadedEvent += OnBannerLoaded;
     }

@@ -15,7 +15,8 @@ public sealed partial class AppLovinMAXManager
     public static event Action<string, AdReward, AdInfo>? OnAppLovinRewardedVideoReceivedRewardEvent;
     public static event Action<string>? OnAppLovinRewardedVideoClosedEvent;
 
-    public bool IsRewardedVideoAvailable() => isAppLovinMaxInitialized && Sdk.IsReady(AdFormat.Rewarded, UnitOf(AdFormat.Rewarded));
+    public bool IsRewardedVideoAvailable() =>
+        isAppLovinMaxInitialized && Sdk.IsReady(AdFormat.Rewarded, UnitOf(AdFormat.Rewarded));
 
     public void RequestRewardedAd(string adUnitId) => Sdk.Load(AdFormat.Rewarded, adUnitId);
 

@@ -5,9 +5,11 @@ namespace Beltline.Framework;
 /// <summary>Whether there is a connection, and what time the network says it is.</summary>
 public static class VelmoraNetworkConnection
 {
+    const DateTimeStyles InUtc = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
+
     static VelmoraNetworkConnection() => ProcessState.OnReset(() => (Today, HasInternet) = (DateTime.MaxValue, false));
 
-    /// <summary>The UTC time of the latest check that read one; it stands still in between. The last of all times until then.</summary>
+    /// <summary>The UTC time of the latest check that read one, or the end of the calendar before the first.</summary>
     public static DateTime Today { get; private set; } = DateTime.MaxValue;
 
     public static bool HasInternet { get; private set; }
@@ -17,11 +19,8 @@ public static class VelmoraNetworkConnection
         GetConnection(AppSettings.Current.probedPage, "date", (isOnline, date) =>
         {
             HasInternet = isOnline;
-            if (DateTime.TryParse(
-                date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var time))
-            {
+            if (DateTime.TryParse(date, CultureInfo.InvariantCulture, InUtc, out var time))
                 Today = time;
-            }
             callback(isOnline);
         });
 

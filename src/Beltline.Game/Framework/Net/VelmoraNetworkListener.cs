@@ -1,6 +1,6 @@
 namespace Beltline.Framework;
 
-/// <summary>Checks the connection again and again during play, until it is lost; a successful retry sets it going again.</summary>
+/// <summary>Checks the connection regularly during play, until it is lost; a successful retry resumes the checks.</summary>
 public sealed class VelmoraNetworkListener : Component
 {
     /// <summary>Seconds of real time between two checks.</summary>

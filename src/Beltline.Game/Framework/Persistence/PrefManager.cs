@@ -91,8 +91,9 @@ public static partial class PrefManager
     {
         if (!Preferences.HasKey(key))
             return whenAbsent;
+        var text = Preferences.GetString(key);
         var isTime = DateTime.TryParseExact(
-            Preferences.GetString(key), RoundTripFormat, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time);
+            text, RoundTripFormat, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time);
         return isTime ? time : DateTime.MinValue;
     }
 

@@ -102,6 +102,19 @@ public sealed class AnalyticsTests : EngineTest
     }
 
     [Fact]
+    public void QuittingStampsTheTimeEvenWithoutFocus()
+    {
+        Place(new TransactionHolder());
+        Host.App.SetFocus(false);
+        Host.Clock.Advance(TimeSpan.FromHours(1));
+
+        var clock = Host.Clock;
+        Restart(options => options with { Clock = clock });
+
+        Assert.Equal(0, PrefManager.GetOfflineOfferTimeDiff());
+    }
+
+    [Fact]
     public void TheJournalStaysWithinItsCap()
     {
         for (var i = 0; i < 50; i++)

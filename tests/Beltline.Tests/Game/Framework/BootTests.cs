@@ -42,7 +42,8 @@ public sealed class BootTests : GameTest
     [Fact]
     public void FetchedValuesAreCachedForWhenTheSourceIsDown()
     {
-        using var server = new LoopbackServer { Body = """{"greeting":"hello","interstitial_time":12,"interstitial_active":false}""" };
+        using var server = new LoopbackServer();
+        server.Body = """{"greeting":"hello","interstitial_time":12,"interstitial_active":false}""";
         Options = Options with { RemoteConfig = server.Listen().Address.ToString() };
         BootOverHttp();
         Assert.Equal((12, false), (RemoteManager.Instance.InterstitialTime, RemoteManager.Instance.InterstitialActive));

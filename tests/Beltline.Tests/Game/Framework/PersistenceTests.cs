@@ -12,7 +12,8 @@ public sealed class PersistenceTests : EngineTest
     [Fact]
     public void AFreshInstallHasItsDefaults()
     {
-        Assert.Equal((0, 100, 1, 0), (PrefManager.GetMoney, PrefManager.GetDiamond, PrefManager.GetLevel, PrefManager.GetLevelWaveIndex()));
+        Assert.Equal((0, 100), (PrefManager.GetMoney, PrefManager.GetDiamond));
+        Assert.Equal((1, 0), (PrefManager.GetLevel, PrefManager.GetLevelWaveIndex()));
         Assert.True(PrefManager.IsSoundFXActive && PrefManager.IsMusicActive && !PrefManager.IsPushNotificationActive);
         Assert.Equal(DateTime.MaxValue, PrefManager.GetDailyGiftTime());
     }
