@@ -47,4 +47,7 @@ public static partial class Tweens
     /// and completion callbacks; time base, identifier, pausing and killing are now the sequence's.
     /// </summary>
     public static Tween Sequence(params ReadOnlySpan<Tween> steps) => SequencePlayback.Start(steps);
+
+    /// <summary>Only lets time pass. Unlike a delay or a routine it allocates nothing, which suits what happens at every hit.</summary>
+    public static Tween Timer(float seconds, Action onComplete) => Value(0, 0, seconds, static _ => { }).OnComplete(onComplete);
 }

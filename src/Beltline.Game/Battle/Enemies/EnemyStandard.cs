@@ -1,0 +1,4 @@
+namespace Beltline.Battle;
+
+/// <summary>The rank and file.</summary>
+public sealed class EnemyStandard : EnemyBase;

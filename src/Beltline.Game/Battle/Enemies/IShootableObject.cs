@@ -1,0 +1,7 @@
+namespace Beltline.Battle;
+
+/// <summary>Something that bullets can hit.</summary>
+public interface IShootableObject
+{
+    PoolType ShootableObjectType { get; }
+}

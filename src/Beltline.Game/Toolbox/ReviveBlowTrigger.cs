@@ -1,0 +1,4 @@
+namespace Beltline.Toolbox;
+
+/// <summary>Marks the trigger of a <see cref="ReviveBlower"/>.</summary>
+public sealed class ReviveBlowTrigger : Component;
