@@ -79,6 +79,7 @@ public sealed class LevelSelectionTests : ManagersTest
         }
 
         Assert.Equal(
-            [(false, false), (false, true), (true, true)], new[] { Device.Phone, Device.TallPhone, Device.Tablet }.Select(ClassOf));
+            [(false, false), (false, true), (true, true)],
+            new[] { Device.Phone, Device.TallPhone, Device.Tablet }.Select(ClassOf));
     }
 }
