@@ -12,7 +12,7 @@ static class LevelAssets
 
     static LevelScriptable Level(LevelRow row) => new()
     {
-        levelPrefab = new("Level", () => new SceneObject("Level").With(new LevelController())),
+        levelPrefab = new("Level", () => SettingOf(row.Scenery).Create(Mover).With(new LevelController())),
         waveScriptables = Array.ConvertAll(row.Waves, Wave),
     };
 
@@ -23,6 +23,39 @@ static class LevelAssets
         totalEnemyCount = row.Groups.Sum(group => group.count),
         totalTime = row.Groups.Sum(group => group.count * group.spawnRate),
     };
+
+    static Setting SettingOf(Scenery scenery) => scenery switch
+    {
+        Scenery.Coast => Setting.Coast,
+        Scenery.Desert => Setting.Desert,
+        Scenery.Forest => Setting.Forest,
+        Scenery.Snow => Setting.Snow,
+        _ => Setting.City,
+    };
+
+    static TweenController Mover(PropMotion motion)
+    {
+        var (axis, direction) = motion.Axis switch
+        {
+            { X: not 0 } => (RotationAxis.X, MovementDirection.Right),
+            { Y: not 0 } => (RotationAxis.Y, MovementDirection.Up),
+            _ => (RotationAxis.Z, MovementDirection.Forth),
+        };
+        var mover = motion.Kind switch
+        {
+            PropMotion.Kinds.Spin => new TweenController { type = MovementType.Circular, rotationSpeed = motion.Amount },
+            PropMotion.Kinds.Swing => new() { type = MovementType.Oscillation, maxDegree = motion.Amount, ease = Ease.InOutSine },
+            _ => new()
+            {
+                type = MovementType.BasicMovement,
+                movementRange = motion.Amount,
+                symmetrical = true,
+                ease = Ease.InOutSine,
+            },
+        };
+        (mover.rotationAxis, mover.movementDirection, mover.tweenTime) = (axis, direction, motion.Seconds);
+        return mover;
+    }
 
     enum Scenery { Coast, Desert, Forest, Snow, City }
 
