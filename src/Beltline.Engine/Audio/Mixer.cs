@@ -14,10 +14,13 @@ public sealed class Mixer
     readonly Voice[] voices = new Voice[VoiceCount];
     int lastTicket;
 
-    static Mixer() => ProcessState.OnReset(Main.Silence);
+    static Mixer() => ProcessState.OnReset(Main.Reset);
 
     /// <summary>The mixer that every <see cref="AudioSource"/> plays into.</summary>
     public static Mixer Main { get; } = new();
+
+    /// <summary>Scales everything that plays.</summary>
+    public float Volume { get; set; } = 1;
 
     /// <summary>Starts a clip, in place of the oldest sound if all voices are taken, and returns a ticket for it.</summary>
     public int Play(SoundClip clip, float volume, float pitch, bool loop)
@@ -62,6 +65,7 @@ public sealed class Mixer
 
         foreach (ref float sample in output)
         {
+            sample *= Volume;
             float excess = Math.Abs(sample) - Knee;
             if (excess > 0)
                 sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
@@ -98,8 +102,9 @@ public sealed class Mixer
         return null;
     }
 
-    void Silence()
+    void Reset()
     {
+        Volume = 1;
         lock (gate)
             Array.Clear(voices);
     }

@@ -1,0 +1,54 @@
+namespace Beltline.Progression;
+
+/// <summary>Invites a new player to tap, until they have tapped enough or a few seconds have passed.</summary>
+public sealed class TutorialController : Component
+{
+    const int FirstStageWithoutIt = 4;
+    const int DoneStage = 5;
+    const float SecondsShown = 5;
+
+    public required Hand hand;
+    public required Transform tapTapText;
+    public int requiredTapCount = 10;
+
+    bool isTutorialActive;
+    int tapCounter;
+
+    protected override void OnStart()
+    {
+        Show(false);
+        isTutorialActive = PrefManager.GetTutorial < FirstStageWithoutIt;
+        if (isTutorialActive)
+            GameManager.Instance.GameStart.Add(Begin);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.WentDown && ++tapCounter >= requiredTapCount)
+            End();
+    }
+
+    void Begin()
+    {
+        Show(true);
+        tapTapText.ScaleTo(tapTapText.LocalScale * 1.1f, 0.7f).Eased(Ease.OutBack).Forever(LoopKind.Yoyo);
+        Delay.Seconds(SecondsShown, End);
+    }
+
+    void End()
+    {
+        if (!isTutorialActive)
+            return;
+
+        isTutorialActive = false;
+        PrefManager.SetTutorial(DoneStage);
+        tapTapText.KillTweens();
+        Show(false);
+    }
+
+    void Show(bool shown)
+    {
+        hand.Object.SetActive(shown);
+        Object.SetActive(shown);
+    }
+}

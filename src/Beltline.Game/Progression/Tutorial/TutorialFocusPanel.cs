@@ -1,0 +1,11 @@
+namespace Beltline.Progression;
+
+/// <summary>An overlay that leaves the player one thing to tap.</summary>
+public sealed class TutorialFocusPanel : Component
+{
+    public required Button focusedAreaButton;
+
+    public event Action? OnFocusAreaButtonClicked;
+
+    protected override void OnStart() => focusedAreaButton.Clicked += () => OnFocusAreaButtonClicked?.Invoke();
+}

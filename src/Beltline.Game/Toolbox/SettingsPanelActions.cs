@@ -1,0 +1,4 @@
+namespace Beltline.Toolbox;
+
+/// <summary>A place for actions that settings panels share. There are none.</summary>
+public sealed class SettingsPanelActions;
