@@ -3,5 +3,6 @@ using Beltline.Playtest;
 
 return new RootCommand("Plays, photographs and times Beltline.")
 {
+    PlayVerb.Create(),
     ShotsVerb.Create(),
 }.Parse(args).Invoke();

@@ -29,9 +29,10 @@ public static class MainScene
 
     static SceneElement[] Screens() =>
     [
-        Layer(ScreenOrder.Hud, Hud.Build(out var levelText, out var moneyArea)),
+        Layer(ScreenOrder.Hud, Hud.Build(out var levelText, out var moneyArea), Hints.Build()),
         Layer(ScreenOrder.BeforePlay, BeforePlayScreen.Build()),
         Layer(ScreenOrder.Shop, ShopScreen.Build()),
+        Layer(ScreenOrder.Settings, SettingsScreen.Build()),
         Layer(ScreenOrder.Toast, Toast.Build(), Effects.Confetti().Hidden().As(out var confetti)),
         Layer(ScreenOrder.AdCard, AdScreens.Interstitial(), AdScreens.Rewarded()),
         BannerArea().As(out var bannerArea),

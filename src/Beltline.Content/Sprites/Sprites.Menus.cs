@@ -11,6 +11,7 @@ public static partial class Sprites
     public static Sprite VibrationOn { get; } = Load();
     public static Sprite VibrationOff { get; } = Load();
     public static Sprite Bell { get; } = Load();
+    public static Sprite BellOff { get; } = Load();
     public static Sprite Restart { get; } = Load();
     public static Sprite Exit { get; } = Load();
     public static Sprite GiftBox { get; } = Load();

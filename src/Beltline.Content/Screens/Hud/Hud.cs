@@ -37,6 +37,7 @@ static class Hud
 
     static SceneObject TopBar(out Label levelText, out SceneObject moneyArea) => Box(
         "Top bar",
+        SettingsScreen.HudButton().Docked(Anchor.Left, Theme.Margin),
         Counter("", Sprites.Star, 230).Named("Level").Docked(Anchor.Left, 196).Its(out levelText),
         Counter("0", Sprites.Money, 290).Named("Money").Docked(Anchor.Right, -Theme.Margin).As(out moneyArea),
         new StatusBarFieldsController { statusBarFields = MoneyFields(moneyArea.Transform.Children[^1]) })

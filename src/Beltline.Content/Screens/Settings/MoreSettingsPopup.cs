@@ -23,9 +23,6 @@ static class MoreSettingsPopup
         notifications.onButtonClick = panel.PushNotificationButton;
         close.Clicked += Close;
         parts.dim.With(new Button { pressDepth = 0 }).OnClick(Close);
-
-        // As tall as the page beneath, so that it hides it.
-        parts.panel.Spaced(44);
         return popup.With(panel);
 
         void Close() => panel.ActivatePanel(false);

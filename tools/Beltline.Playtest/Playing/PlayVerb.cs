@@ -1,0 +1,44 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Beltline.Playtest;
+
+static class PlayVerb
+{
+    public static Command Create()
+    {
+        var levels = Positive("--levels", "How many levels to clear.", 1);
+        var policy = new Option<Policy>("--policy") { Description = "What to do with the money.", DefaultValueFactory = _ => Policy.Buyer };
+        var seed = new Option<int>("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
+        var fps = Positive("--fps", "Frames in a second of play.", 60);
+        var command = new Command("play", "Play from a fresh install, without a window.") { levels, policy, seed, fps };
+        command.SetAction(given => Report.Of(report =>
+        {
+            var wallClock = Stopwatch.StartNew();
+            using var session = new GameSession(new() { Seed = given.GetValue(seed), FramesPerSecond = given.GetValue(fps) });
+            var player = new Player(session.Boot().Host, given.GetValue(policy)) { Progress = Console.Error.WriteLine };
+            report.Attempt(() => player.Play(given.GetValue(levels)));
+
+            var result = player.Result;
+            report["levelsCleared"] = result.LevelsCleared;
+            report["losses"] = result.Losses;
+            report["firstLossLevel"] = result.FirstLossLevel;
+            report["gameSeconds"] = result.GameSeconds;
+            report["wallSeconds"] = Math.Round(wallClock.Elapsed.TotalSeconds, 2);
+            report["floor"] = result.Floor;
+            report["openSlots"] = result.OpenSlots;
+        }));
+        return command;
+    }
+
+    static Option<int> Positive(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
+                given.AddError($"{name} must be 1 or more.");
+        });
+        return option;
+    }
+}
