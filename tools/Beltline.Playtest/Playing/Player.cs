@@ -71,7 +71,7 @@ public sealed class Player(HeadlessHost host, Policy policy)
         if (watched != GameManager.Instance)
             (watched = GameManager.Instance).GameFail.Add(() => lostLevels.Add(PrefManager.GetLevel));
 
-        if (!watched.IsGameStarted)
+        if (Scene.Find<PlayButton>() is not null)
             host.BeginPlay();
         else if (!host.TryDismiss() && policy == Policy.Buyer && watched.ExecuteGame)
             Buyer.Spend(host);
