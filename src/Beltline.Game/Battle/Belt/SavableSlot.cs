@@ -1,0 +1,4 @@
+namespace Beltline.Battle;
+
+/// <summary>Marks a slot whose content is saved.</summary>
+public sealed class SavableSlot : Component;
