@@ -1,0 +1,64 @@
+namespace Beltline.Content;
+
+/// <summary>One floor of the base as it stands in the scene, hidden until it becomes the active one.</summary>
+static class Floor
+{
+    /// <summary>Flat things are leant back by this much, which turns them to the camera.</summary>
+    public const float Lean = 38;
+
+    static readonly FloorModel[] Models = [.. BasePlan.Current.Floors.Select((plan, rank) => new FloorModel(plan, rank))];
+
+    public static FloorController Build(int rank, FloorsData floorsData)
+    {
+        var (plan, model) = (BasePlan.Current.Floors[rank], Models[rank]);
+
+        // Slots travel against their spline's direction.
+        var spline = new SplineComponent { closed = true, points = [.. model.Path.Points.Reverse()] };
+        var tread = Tread(spline.points, plan.Cells);
+        var lines = new LineRendController { spline = spline, lineRend = tread, pointCount = spline.points.Count };
+        var stations = plan.Stations.Select((station, i) => model.Path.Place(BeltMachines.Station(station, i), station.At)).ToList();
+        var gunPoint = new SceneObject("Gun point").At(0, model.DeckHeight, PlayerBase.GunLine);
+        var controller = new FloorController
+        {
+            splineComponent = spline,
+            lineRendController = lines,
+            bulletUpgrades = [.. stations.Select(station => station.Get<BulletUpgrader>())],
+            floorsData = floorsData,
+            gunPoint = gunPoint.Transform,
+        };
+
+        new SceneObject($"Floor {rank + 1}").Hidden()
+            .With(controller, new MeshRenderer(model.Mesh), gunPoint)
+            .With(new SceneObject("Belt").At(model.BeltOrigin)
+                .With(new SceneObject("Spline").With(spline, lines, tread, new BeltTread { tread = tread }))
+                .With(model.Path.Place(BeltMachines.Loader(), plan.Loader), model.Path.Place(BeltMachines.LapTrigger(), plan.Corners[0]))
+                .With(stations))
+            .With(Sign(rank, model.SignCenter));
+        foreach (var station in stations)
+            station.GetInChildren<WorldText>().Transform.Parent!.Rotation = Rotations.Euler(Lean, 0, 0);
+        return controller;
+    }
+
+    static LineRenderer Tread(List<Vector3> points, int cells) => new()
+    {
+        points = [.. points],
+        worldSpace = false,
+        flat = true,
+        closed = true,
+        startWidth = BeltMeshes.TreadWidth,
+        endWidth = BeltMeshes.TreadWidth,
+        Material = new() { Texture = new(Palette.Navy, Color.Lerp(Palette.Navy, Palette.Gunmetal, 0.8f)), TextureRepeats = cells },
+    };
+
+    static SceneObject[] Sign(int rank, Vector3 center)
+    {
+        return
+        [
+            Part("Label", 0).With(new WorldText(FormattableString.Invariant($"FLOOR {rank + 1}"), Lettering.Outlined, 0.95f)),
+            Part(PivotPoints.BulletIconName, -2.75f).Hidden().With(new SpriteRenderer { size = new(2) }),
+            Part(PivotPoints.NewSlotIconName, 2.75f).Hidden().With(new SpriteRenderer(Sprites.NewGunSlot) { size = new(2) }),
+        ];
+
+        SceneObject Part(string name, float x) => new SceneObject(name).At(center with { X = x }).Turned(FloorModel.SignLean, 0, 0);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Beltline.Content;
+
+/// <summary>The five guns with their settings from Data/guns.json, and the mount that they stand on.</summary>
+static class GunTemplates
+{
+    const float Scale = 1.35f;
+
+    static readonly (GunType Type, IReadOnlyList<GunRig> Rigs, Color Flash)[] Guns =
+    [
+        (GunType.Revolver, GunMeshes.Revolver, Palette.Yellow),
+        (GunType.Shotgun, GunMeshes.Shotgun, Palette.Orange),
+        (GunType.Autorifle, GunMeshes.Autorifle, Palette.Yellow),
+        (GunType.Minigun, GunMeshes.Minigun, Palette.Orange),
+        (GunType.LaserGun, GunMeshes.LaserGun, Palette.Cyan),
+    ];
+
+    public static IEnumerable<GunData> Models => Guns.Select(gun =>
+        new GunData { gunType = gun.Type, gunPrefab = new(gun.Type.ToString(), () => Model(gun.Type, gun.Rigs, gun.Flash)) });
+
+    /// <summary>The mount, with the gate through which the belt behind it feeds the gun.</summary>
+    public static Template Controller => new("Gun", () => new SceneObject("Gun").OnLayer(GameLayers.BeltGates).With(
+        new GunController { prefabManager = GameAssets.Manager<PrefabManager>() },
+        BeltMachines.Gate(size: new(0.2f, 3, 2.2f), center: new(0, 0.5f, PlayerBase.FeedLine - PlayerBase.GunLine)),
+        new SceneObject("Mount").Scaled(Scale).With(new MeshRenderer(GunMeshes.Mount))));
+
+    public static AssetCatalog AddGuns(this AssetCatalog catalog)
+    {
+        foreach (var settings in DataFile.Read<GunSettings[]>("guns"))
+            catalog.Add(PathOf(settings.gunType), () => settings);
+        return catalog;
+    }
+
+    static string PathOf(GunType type) => $"{GunSettings.Folder}/{type}";
+
+    static SceneObject Model(GunType type, IReadOnlyList<GunRig> rigs, Color flash)
+    {
+        GunLevelData[] levels = [.. rigs.Select(rig => Level(rig, flash))];
+        return new SceneObject("Model").At(0, GunMeshes.PivotHeight * Scale, 0).Scaled(Scale)
+            .With(levels.Select(level => level.gunMeshParent.Object))
+            .With(new GunModel
+            {
+                gunSettings = AssetLibrary.Load<GunSettings>(PathOf(type))!,
+                materialData = Finishes.Looks(Finishes.Gun, Finishes.GoldenGun),
+                gunLevelData = levels,
+            });
+    }
+
+    static GunLevelData Level(GunRig rig, Color flash)
+    {
+        var spinners = Array.ConvertAll(rig.SpinnerPoints, point => new SceneObject("Spinner").At(point).With(new MeshRenderer(rig.Spinner)));
+        var muzzles = Array.ConvertAll(rig.FirePoints, point => Effects.MuzzleFlash(flash).At(point));
+        var shellPort = new SceneObject("Shell port").At(rig.ShellPoint);
+        var body = new SceneObject("Level").Hidden().With([new MeshRenderer(rig.Body), shellPort, .. spinners, .. muzzles]);
+        return new()
+        {
+            gunMeshParent = body.Transform,
+            shellThrowPoint = shellPort.Transform,
+            gunRenderers = [.. body.FindAllInChildren<MeshRenderer>(includeInactive: true)],
+            rotatingPart = [.. spinners.Select(spinner => spinner.Transform)],
+            firePoints = [.. muzzles.Select(muzzle => muzzle.Transform)],
+            fireParticles = [.. muzzles.Select(muzzle => muzzle.Get<ParticleSystem>())],
+        };
+    }
+}

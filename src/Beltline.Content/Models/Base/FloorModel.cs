@@ -1,0 +1,132 @@
+using static Beltline.Content.Palette;
+
+namespace Beltline.Content;
+
+/// <summary>All of a floor that stands still, as one mesh: yard, rampart, the storeys below its deck, towers and the belt's bed.</summary>
+sealed class FloorModel
+{
+    public const float SignLean = 48;
+
+    const float RampartDepth = 1.4f;
+    const float RampartHalfWidth = 15.4f;
+    const float DeckFront = PlayerBase.Front - RampartDepth;
+    const float Margin = 1.9f;
+    const float StoreyOutset = 0.13f;
+    const float BattlementLength = 1.25f;
+
+    readonly FloorStyle style;
+    readonly int rank;
+    readonly float frontX, rearX, rearZ;
+
+    public FloorModel(FloorPlan plan, int rank)
+    {
+        (this.rank, style, Path) = (rank, FloorStyle.All[rank], new BeltPath(plan));
+        var depth = plan.Corners.Min(corner => corner.Y);
+        frontX = plan.Corners.Max(corner => corner.X) + Margin;
+        rearX = plan.Corners.Where(corner => corner.Y == depth).Max(corner => corner.X) + Margin - 0.2f;
+        rearZ = PlayerBase.FeedLine + depth - Margin;
+
+        Mesh = MeshBuilder.Build($"Floor {rank + 1}", m =>
+        {
+            Yard(m);
+            Storeys(m);
+            Rampart(m);
+            Deck(m.At(0, DeckHeight, 0));
+            SignBoard(m.At(SignCenter).Turned(SignLean, 0, 0));
+            BeltMeshes.Conveyor(m.At(BeltOrigin), Path, style.Rails);
+        });
+    }
+
+    public BeltPath Path { get; }
+    public Mesh Mesh { get; }
+
+    /// <summary>The stack stays low, or the guns would shoot over the enemies' heads and hide the lane.</summary>
+    public float DeckHeight => 0.9f + rank * 0.2f;
+
+    public Vector3 BeltOrigin => new(0, DeckHeight + BeltMeshes.Height, PlayerBase.FeedLine);
+    public Vector3 SignCenter => new(0, DeckHeight + 0.2f, rearZ - 0.95f);
+
+    /// <summary>The right half of the deck's edge, from the front to the rear, moved outwards.</summary>
+    Vector2[] Edge(float outset) =>
+    [
+        new(frontX + outset, DeckFront),
+        new(frontX + outset, PlayerBase.FeedLine - 3.6f),
+        new(rearX + outset, rearZ + 1.2f - outset / 2),
+        new(rearX - 1.2f + outset / 2, rearZ - outset),
+    ];
+
+    Vector2[] Outline(float outset) => [.. Edge(outset), .. Edge(outset).Reverse().Select(point => point with { X = -point.X })];
+
+    void Yard(MeshBuilder m)
+    {
+        const float Slab = 3.85f;
+        for (var row = 0; row < 9; row++)
+        {
+            for (var column = 0; column < 8; column++)
+            {
+                m.At((column - 3.5f) * Slab, 0.26f, DeckFront - (row + 0.5f) * Slab)
+                    .Tile(style.Yard.Shade((row + column) % 2 == 0 ? 1 : 0.96f), Slab, Slab);
+            }
+        }
+        m.At(0, 0.28f, 0).Polygon(style.Yard.Darker(0.22f), Outline(StoreyOutset * rank + 0.6f));
+
+        var sides = m.MirroredX();
+        BaseProps.Supplies(sides.At(frontX + 2.4f, 0.26f, -2.5f).Turned(0, 20, 0), style);
+        BaseProps.Supplies(sides.At(rearX - 2.2f, 0.26f, rearZ - 3).Turned(0, 100, 0).Scaled(0.8f), style);
+    }
+
+    /// <summary>Every floor that was left behind remains as a storey in its own paint.</summary>
+    void Storeys(MeshBuilder m)
+    {
+        for (var storey = 0; storey <= rank; storey++)
+        {
+            var paint = FloorStyle.All[storey];
+            var top = storey == rank ? DeckHeight : 0.25f + (DeckHeight - 0.55f) * (storey + 1) / (rank + 1);
+            m.Extrude(storey == rank ? paint.Trim : paint.Wall.Lighter(), Outline(StoreyOutset * (rank - storey)), top, paint.Wall);
+        }
+    }
+
+    void Rampart(MeshBuilder m)
+    {
+        var height = DeckHeight + 0.05f;
+        var wall = m.At(0, 0, DeckFront + RampartDepth / 2);
+        wall.Block(style.Wall, 2 * RampartHalfWidth, height, RampartDepth, bevel: 0.1f);
+        Battlements(m.At(0, height, 0).MirroredX(), new(0, PlayerBase.Front - 0.4f), new(RampartHalfWidth - 2.6f, PlayerBase.Front - 0.4f));
+        BaseProps.Tower(wall.MirroredX().At(RampartHalfWidth - 1.3f, 0, -0.4f), style, rank);
+    }
+
+    void Deck(MeshBuilder m)
+    {
+        m.At(0, 0.02f, 0).Polygon(style.Deck, Outline(-0.7f));
+        for (var z = rearZ + 1.6f; z < DeckFront; z += rank < 2 ? 1.1f : 2.2f)
+            m.At(0, 0.035f, z).Tile(style.Deck.Darker(0.1f), 2 * (HalfWidthAt(z) - 0.8f), 0.08f);
+
+        var sides = m.MirroredX();
+        Vector2[] parapet = [.. Edge(-0.35f), new(3.9f, rearZ + 0.35f)];
+        foreach (var (from, to) in parapet.Zip(parapet[1..]))
+            Battlements(sides, from, to);
+
+        for (var column = -1; column <= 1; column++)
+            BaseProps.GunPad(m.At(column * PlayerBase.GunSpacing, 0, PlayerBase.GunLine), style);
+        if (rank >= 2)
+            BaseProps.Turret(sides.At(frontX - 1.2f, 0, DeckFront - 1.8f), style, rank);
+        else
+            BaseProps.Emblem(m.At(0, 0.05f, (rearZ + Margin + PlayerBase.FeedLine) / 2 + 0.2f).At(rank == 0 ? -2.5f : 2, 0, 0), style);
+    }
+
+    float HalfWidthAt(float z) => Scalar.Lerp(rearX, frontX, Scalar.Fraction(Edge(0)[2].Y, Edge(0)[1].Y, z));
+
+    void Battlements(MeshBuilder m, Vector2 from, Vector2 to)
+    {
+        var (start, end) = (new Vector3(from.X, 0, from.Y), new Vector3(to.X, 0, to.Y));
+        var count = Math.Max(1, (int)MathF.Round(Vector3.Distance(start, end) / BattlementLength));
+        for (var i = 0; i < count; i++)
+            style.Battlement(m.At(Vector3.Lerp(start, end, (i + 0.5f) / count)).Turned(Rotations.Look(end - start)), style);
+    }
+
+    void SignBoard(MeshBuilder m)
+    {
+        m.At(0, 0, 0.25f).Box(style.Accent, 7.6f, 1.7f, 0.3f, bevel: 0.14f);
+        m.At(0, 0, 0.08f).Panel(White, 7.2f, 1.35f);
+    }
+}
