@@ -10,6 +10,7 @@ public static class GameAssets
         .Add("AdvertisementSystemSettings", () => new AdvertisementSystemSettings { sdk_KEY = "local" })
         .AddPools()
         .AddShop()
+        .AddGuns()
         .AddUpgrades()
         .AddLevels();
 

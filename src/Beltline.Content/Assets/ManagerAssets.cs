@@ -61,7 +61,7 @@ public static class ManagerAssets
         flashMatRed = Material.Flash(Palette.Red),
         defaultMat = new Material(),
         chibiMat = new Material(),
-        defaultBulletMat = new Material { Smoothness = 0.5f },
-        specialBulletMat = new Material { Coat = Palette.Gold, Smoothness = 0.8f, Metallic = 0.6f },
+        defaultBulletMat = Finishes.Bullet,
+        specialBulletMat = Finishes.GoldenBullet,
     };
 }

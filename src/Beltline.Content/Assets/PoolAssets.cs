@@ -7,6 +7,7 @@ static class PoolAssets
     {
         pools =
         [
+            .. BulletTemplates.Pools,
         ],
     });
 }

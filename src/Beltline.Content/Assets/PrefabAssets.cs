@@ -5,11 +5,11 @@ static class PrefabAssets
 {
     public static PrefabManager Build() => new()
     {
-        bulletShootablePrefab = new("Bullet", () => new SceneObject("Bullet")
-            .With(new MeshRenderer(BulletMeshes.Levels[0].Projectile))),
-        emptyShellPrefab = new("EmptyShell", () => new SceneObject("EmptyShell")
-            .With(new MeshRenderer(BulletMeshes.Levels[0].Shell))
-            .With(new SphereCollider { radius = 0.15f, isTrigger = false }, new RigidBody())),
+        slotPrefab = BulletTemplates.Slot,
+        gunControllerPrefab = GunTemplates.Controller,
+        gunPrefabs = [.. GunTemplates.Models],
+        bulletShootablePrefab = BulletTemplates.FirstShot,
+        emptyShellPrefab = BulletTemplates.FirstShell,
         reviveBlowerPrefab = new("ReviveBlower", () => new SceneObject("ReviveBlower").With(new SphereCollider { radius = 30 })),
     };
 }

@@ -18,9 +18,9 @@ public static class BulletTemplates
         Pooled(PoolType.GoldenBulletShell, 16, () => Shell(PoolType.GoldenBulletShell, BulletMeshes.Levels[2], Finishes.GoldenBullet)),
     ];
 
-    internal static Template Slot => new("Slot", () => new SceneObject("Slot").OnLayer(GameLayers.BeltSlots).With(
+    internal static Template Slot => new("Slot", () => new SceneObject("Slot").OnLayer(BeltLayers.Slots).With(
         new MeshRenderer(BeltMeshes.Carrier),
-        new SphereCollider { radius = 0.2f, touches = Layers.Mask(GameLayers.BeltGates) },
+        new SphereCollider { radius = 0.2f, touches = Layers.Mask(BeltLayers.Gates) },
         new BulletSlot { currentMaterial = Finishes.Bullet }));
 
     internal static Template FirstShot => new("Bullet", () => Shot(Levels[0], BulletMeshes.Levels[0]));

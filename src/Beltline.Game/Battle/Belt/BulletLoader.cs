@@ -24,7 +24,7 @@ public sealed class BulletLoader : Component, IBulletSlot
             return;
 
         lever.Flick();
-        ActionManager.PlayAudio.Ask(AudioType.BulletReload, true, Transform);
+        ActionManager.PlayAudio.Raise(AudioType.BulletReload, true, Transform);
         BulletsAnimation(slot.Transform.Position);
         slot.SetLevel(0);
     }

@@ -109,9 +109,9 @@ public sealed class BulletSlot : Component, IContactListener
     void CreateBullet()
     {
         var pool = bulletDataHolder.GetByIndex(CurrentLevel).bulletOnSlotType;
-        bulletBase = PoolManager.GetItemFromPool(pool, Transform.Position, Transform)?.Get<BulletBase>();
-        bulletBase?.Transform.LocalRotation = Quaternion.Identity;
-        bulletBase?.ChangeMat(currentMaterial);
+        bulletBase = PoolManager.GetItemFromPool<BulletBase>(pool, Transform.Position, Transform);
+        bulletBase.Transform.LocalRotation = Quaternion.Identity;
+        bulletBase.ChangeMat(currentMaterial);
     }
 
     void ReturnBullet()
@@ -124,6 +124,6 @@ public sealed class BulletSlot : Component, IContactListener
     void ThrowShell(Transform from)
     {
         var shellType = isGoldenBulletActive ? PoolType.GoldenBulletShell : bulletDataHolder.GetByIndex(CurrentLevel).shellType;
-        PoolManager.GetItemFromPool(shellType, from.Position, null)?.Transform.Rotation = from.Rotation;
+        PoolManager.GetItemFromPool<EmptyShell>(shellType, from.Position).Transform.Rotation = from.Rotation;
     }
 }

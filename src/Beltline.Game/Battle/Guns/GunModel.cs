@@ -62,7 +62,7 @@ public sealed class GunModel : Component
     public (bool Accepted, float Damage) ControlBulletCanKillEnemy(PoolType bulletSlotType, EnemyBase target, BulletDataHolder bulletData)
     {
         var pool = bulletData.GetBulletData(bulletSlotType).bulletShootableType;
-        if (PoolManager.GetItemPrefab(pool)?.Prototype.Find<BulletShootable>() is not { } bullet)
+        if (PoolManager.GetItemPrefab(pool).Prototype.Find<BulletShootable>() is not { } bullet)
         {
             Log.ErrorMessage($"ControlBulletCanKillEnemy exception : {pool} is not a pool of bullets.");
             return (false, 0);
@@ -77,11 +77,9 @@ public sealed class GunModel : Component
         var pool = bulletData.GetBulletData(bulletSlotType).bulletShootableType;
         foreach (var firePoint in parts.firePoints)
         {
-            if (PoolManager.GetItemFromPool(pool, firePoint.Position, parent) is not { } bullet)
-                continue;
-
+            var bullet = PoolManager.GetItemFromPool<BulletShootable>(pool, firePoint.Position, parent);
             bullet.Transform.Rotation = firePoint.Rotation;
-            bullet.Get<BulletShootable>().Shoot(bulletMultiplier, gunLevel + 1, target);
+            bullet.Shoot(bulletMultiplier, gunLevel + 1, target);
         }
         OnShoot();
     }
@@ -106,7 +104,7 @@ public sealed class GunModel : Component
 
     void OnShoot()
     {
-        ActionManager.PlayAudio.Ask(AudioType.MinigunBulletShoot, true, null);
+        ActionManager.PlayAudio.Raise(AudioType.MinigunBulletShoot);
         foreach (var flash in parts.fireParticles)
         {
             flash.Stop();

@@ -9,6 +9,12 @@ public static partial class ActionManager
     /// <summary>The belt now has this many bullet slots.</summary>
     public static readonly HubEvent<int> OnBeltBulletCountChanged = new();
 
+    /// <summary>A slot passed the lap trigger, whose multiplier now stands at this.</summary>
+    public static readonly HubEvent<BulletSlot, int> OnBulletSpawnTrigger = new();
+
+    /// <summary>The settings of every kind of gun.</summary>
+    public static readonly HubQuery<GunSettings[]> GetGunData = new(whenEmpty: []);
+
     /// <summary>How many gun slots are open.</summary>
     public static readonly HubQuery<int> ActiveSlotCount = new();
 
