@@ -14,10 +14,16 @@ public static class MainScene
         return
         [
             new SceneObject("Services").With(
+                new GameDataController
+                {
+                    dataManager = GameAssets.Manager<DataManager>(),
+                    dataHolderScriptable = new() { bulletDatas = [.. BulletTemplates.Records], enemyDatas = [] },
+                },
                 new TimeScaleController(),
                 Multipliers(),
                 new ObjectManager { OrthoCamera = uiCamera, physicsParent = shots.Transform, enemyParent = enemies.Transform }),
-            new SceneObject("Camera").At(0, 30, -28).Turned(30, 0, 0).With(new Camera { isMain = true, cullingMask = ~Layers.Mask(Layers.UI) }),
+            BattleCamera.Build(),
+            PlayerBase.Build(),
             ServiceObjects.Ads(),
             ServiceObjects.Analytics(),
             ServiceObjects.Network(),

@@ -39,7 +39,7 @@ public sealed class FloorsMeshController : Component
         var slotLevels = new Queue<int>(new[] { GunSlotType.Left, GunSlotType.Right }
             .Select(side => remoteManager.GetSlotRemoteData(side)?.activationLevel).OfType<int>());
 
-        foreach (var (i, bulletIcon) in ActionManager.SpriteManager.Ask().BulletIcons.Index())
+        foreach (var (i, bulletIcon) in VelmoraManagers.Instance.SpriteManager.BulletIcons.Index())
         {
             var floor = Transform.Children[^(i + 1)];
             var (bullet, newSlot) = PivotPoints.Of(floor);

@@ -45,6 +45,9 @@ public sealed class ShopManager : Singleton<ShopManager>
 
         ActionManager.OnShopStatusChanged.Add(ShopStatusChanged);
         ActionManager.GetShopData.Install(() => shopDataManager);
+
+        var gunSettings = AssetLibrary.LoadAll<GunSettings>(GunSettings.Folder);
+        ActionManager.GetGunData.Install(() => gunSettings);
     }
 
     protected override void OnStart()
