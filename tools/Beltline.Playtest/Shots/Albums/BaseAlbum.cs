@@ -34,7 +34,7 @@ sealed class BaseAlbum : Album
     static void Arm(int floorLevel)
     {
         var arsenal = ActionManager.GetShopData.Ask();
-        ActionManager.OnShopStatusChanged.Raise(default);
+        ActionManager.OnShopStatusChanged.Raise(CallbackStatus.Start);
         if (floorLevel is 3 or 6)
             arsenal.OpenSlot(floorLevel == 3 ? GunSlotType.Left : GunSlotType.Right);
         foreach (var slot in arsenal.GetAllActiveSlots())
