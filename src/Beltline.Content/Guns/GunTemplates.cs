@@ -25,8 +25,11 @@ static class GunTemplates
 
     public static AssetCatalog AddGuns(this AssetCatalog catalog)
     {
-        foreach (var settings in DataFile.Read<GunSettings[]>("guns"))
-            catalog.Add(PathOf(settings.gunType), () => settings);
+        foreach (var (type, cooldown, multipliers) in DataFile.Read<SettingsRow[]>("guns"))
+        {
+            catalog.Add(PathOf(type),
+                () => new GunSettings { gunType = type, targetChangeCooldown = cooldown, bulletMultipliers = multipliers });
+        }
         return catalog;
     }
 
@@ -61,4 +64,6 @@ static class GunTemplates
             fireParticles = [.. muzzles.Select(muzzle => muzzle.Get<ParticleSystem>())],
         };
     }
+
+    sealed record SettingsRow(GunType GunType, float TargetChangeCooldown, List<float> BulletMultipliers);
 }
