@@ -1,0 +1,66 @@
+namespace Beltline.Content;
+
+/// <summary>The invader and the giant, and their levels in Data/enemies.json.</summary>
+public static class EnemyTemplates
+{
+    /// <summary>The figures are enlarged so that they still read at the far end of the lane.</summary>
+    const float FigureScale = 1.3f;
+
+    public static IEnumerable<EnemyData> Records => DataFile.Read<Row[]>("enemies").Select(row => new EnemyData
+    {
+        enemyType = row.Type,
+        enemyLevel = row.Level,
+        enemyAtlas = Texture.White,
+        enemyColor = Palette.EnemyTiers[row.Level % Palette.EnemyTiers.Count],
+        enemyMaxHealth = row.Health,
+        enemySpeed = row.Speed,
+        earnedMoney = row.Money,
+        enemyScaleFactor = row.Scale,
+        knockbackRate = row.Knockback,
+        hitBaseDamage = row.Damage,
+    });
+
+    internal static IEnumerable<Pool> Pools =>
+    [
+        Pool.Of(PoolType.EnemyStandard, 48, () => Enemy(EnemyFigure.Invader, radius: 0.9f, barWidth: 2,
+            bar => new EnemyStandard { enemyType = PoolType.EnemyStandard, healthBarController = bar })),
+        Pool.Of(PoolType.EnemyGiant, 2, () => Enemy(EnemyFigure.Giant, radius: 2.6f, barWidth: 6,
+            bar => new EnemyGiant { enemyType = PoolType.EnemyGiant, healthBarController = bar })),
+    ];
+
+    static SceneObject Enemy(EnemyFigure figure, float radius, float barWidth, Func<HealthBarController, EnemyBase> enemy)
+    {
+        var bar = HealthBars.OverEnemy(barWidth).At(0, figure.Height * 1.1f + 0.3f, 0);
+        return new SceneObject("Enemy").OnLayer(GameLayers.Enemies).Scaled(FigureScale).With(
+            enemy(bar.Get<HealthBarController>()),
+            new CapsuleCollider
+            {
+                radius = radius,
+                height = figure.Height,
+                center = new(0, figure.Height / 2, 0),
+                touches = ~Layers.Mask(GameLayers.Enemies),
+            },
+            new BlobShadow { radius = radius * 1.35f },
+            Figure(figure),
+            bar);
+    }
+
+    static SceneObject Figure(EnemyFigure figure)
+    {
+        var renderer = new MeshRenderer(figure.Standing, GameAssets.Manager<MaterialManager>().chibiMat);
+        var animator = new MeshAnimator { clips = [figure.Run, figure.Flinch, figure.Fall] };
+        return new SceneObject("Figure").With(renderer, animator, new EnemyMeshController { enemyRenderer = renderer },
+            new PlayerAnimatorController
+            {
+                meshAnimator = animator,
+                animations =
+                [
+                    new() { animType = AnimationType.Running, meshAnimations = [figure.Run] },
+                    new() { animType = AnimationType.GetHit, meshAnimations = [figure.Flinch] },
+                    new() { animType = AnimationType.Death, meshAnimations = [figure.Fall] },
+                ],
+            });
+    }
+
+    sealed record Row(PoolType Type, int Level, float Health, float Speed, float Money, float Scale, float Knockback, int Damage);
+}

@@ -1,0 +1,33 @@
+namespace Beltline.Content;
+
+/// <summary>The health bars that stand in the world.</summary>
+static class HealthBars
+{
+    /// <summary>About the battle camera's pitch, so that the bars face it.</summary>
+    const float Tilt = 25;
+
+    public static SceneObject OverEnemy(float width) =>
+        Bar(new(width, 0.3f + width * 0.08f), Palette.Red.Lighter(0.1f), onTop: false, out var fill)
+            .With(new HealthBarController { hbTransform = fill });
+
+    public static SceneObject OfBase()
+    {
+        var size = new Vector2(11, 1.35f);
+        var number = new WorldText("", Lettering.Outlined, 1.15f) { onTop = true };
+        return Bar(size, Palette.Lime, onTop: true, out var fill).With(
+            new SceneObject("Heart").At(-size.X / 2, 0, -0.1f).With(new SpriteRenderer(Sprites.Heart) { size = new(2.1f), onTop = true }),
+            new SceneObject("Number").At(0, 0, -0.1f).With(number),
+            new PlayerHealthBar { fillTr = fill, healthText = number, startHealth = 100, incrementAmount = 50 });
+    }
+
+    static SceneObject Bar(Vector2 size, Color color, bool onTop, out Transform fill)
+    {
+        var inner = size - new Vector2(size.Y * 0.3f);
+        var leftEnd = new SceneObject("Fill").At(-inner.X / 2, 0, -0.05f).With(
+            new SceneObject("Paint").At(inner.X / 2, 0, 0)
+                .With(new SpriteRenderer(Sprites.HealthFill) { size = inner, Color = color, onTop = onTop }));
+        fill = leftEnd.Transform;
+        return new SceneObject("Health bar").Turned(Tilt, 0, 0)
+            .With(new SpriteRenderer(Sprites.HealthTrack) { size = size, onTop = onTop }, leftEnd);
+    }
+}
