@@ -32,9 +32,13 @@ public static class ManagerAssets
 
     static ColorManager MoneyColors() => new()
     {
-        ghostMoneyColors = Palette.EnemyTiers
-            .Select((tier, level) => new GhostMoneyColor { level = level, moneyColor = tier.Lighter() })
-            .ToList(),
+        // Gifts pass the levels below 0, and a kill its enemy's level plus 1. The tint is faint, as the notes are green.
+        ghostMoneyColors =
+        [
+            new() { level = -2, moneyColor = Palette.White },
+            new() { level = -1, moneyColor = Palette.White },
+            .. Palette.EnemyTiers.Select((tint, tier) => new GhostMoneyColor { level = tier + 1, moneyColor = tint.Lighter(0.75f) }),
+        ],
     };
 
     static SpriteManager Pictures() => new()

@@ -8,6 +8,8 @@ static class PoolAssets
         pools =
         [
             .. BulletTemplates.Pools,
+            .. EnemyTemplates.Pools,
+            .. MoneyTemplates.Pools,
         ],
     });
 }

@@ -56,9 +56,9 @@ static class BeltMachines
 
     /// <summary>A thin gate across the belt that only slots can touch.</summary>
     public static BoxCollider Gate(Vector3 size, Vector3 center = default) =>
-        new() { size = size, center = center, touches = Layers.Mask(BeltLayers.Slots) };
+        new() { size = size, center = center, touches = Layers.Mask(GameLayers.BeltSlots) };
 
-    static SceneObject Machine(string name) => new SceneObject(name).OnLayer(BeltLayers.Gates).With(Gate(new(2.2f, 2, 0.2f)));
+    static SceneObject Machine(string name) => new SceneObject(name).OnLayer(GameLayers.BeltGates).With(Gate(new(2.2f, 2, 0.2f)));
 
     static ParticleSystem Sparkle(Color color) => new()
     {

@@ -12,23 +12,20 @@ public static class BulletTemplates
 
     internal static IEnumerable<Pool> Pools =>
     [
-        .. Levels.Zip(BulletMeshes.Levels, (level, look) => Pooled(level.OnSlot, 16, () => OnSlot(level, look))),
-        .. Levels.Zip(BulletMeshes.Levels, (level, look) => Pooled(level.Shot, 12, () => Shot(level, look))),
-        .. Levels.Zip(BulletMeshes.Levels, (level, look) => Pooled(level.Shell, 16, () => Shell(level.Shell, look, Finishes.Bullet))),
-        Pooled(PoolType.GoldenBulletShell, 16, () => Shell(PoolType.GoldenBulletShell, BulletMeshes.Levels[2], Finishes.GoldenBullet)),
+        .. Levels.Zip(BulletMeshes.Levels, (level, look) => Pool.Of(level.OnSlot, 16, () => OnSlot(level, look))),
+        .. Levels.Zip(BulletMeshes.Levels, (level, look) => Pool.Of(level.Shot, 12, () => Shot(level, look))),
+        .. Levels.Zip(BulletMeshes.Levels, (level, look) => Pool.Of(level.Shell, 16, () => Shell(level.Shell, look, Finishes.Bullet))),
+        Pool.Of(PoolType.GoldenBulletShell, 16, () => Shell(PoolType.GoldenBulletShell, BulletMeshes.Levels[2], Finishes.GoldenBullet)),
     ];
 
-    internal static Template Slot => new("Slot", () => new SceneObject("Slot").OnLayer(BeltLayers.Slots).With(
+    internal static Template Slot => new("Slot", () => new SceneObject("Slot").OnLayer(GameLayers.BeltSlots).With(
         new MeshRenderer(BeltMeshes.Carrier),
-        new SphereCollider { radius = 0.2f, touches = Layers.Mask(BeltLayers.Gates) },
+        new SphereCollider { radius = 0.2f, touches = Layers.Mask(GameLayers.BeltGates) },
         new BulletSlot { currentMaterial = Finishes.Bullet }));
 
     internal static Template FirstShot => new("Bullet", () => Shot(Levels[0], BulletMeshes.Levels[0]));
 
     internal static Template FirstShell => new("EmptyShell", () => Shell(Levels[0].Shell, BulletMeshes.Levels[0], Finishes.Bullet));
-
-    static Pool Pooled(PoolType type, int size, Func<SceneObject> build) =>
-        new() { type = type, size = size, template = new(type.ToString(), build) };
 
     static SceneObject OnSlot(Level level, BulletLook look) => new SceneObject("Bullet").With(
         new BulletBase { poolType = level.OnSlot },

@@ -18,7 +18,7 @@ static class GunTemplates
         new GunData { gunType = gun.Type, gunPrefab = new(gun.Type.ToString(), () => Model(gun.Type, gun.Rigs, gun.Flash)) });
 
     /// <summary>The mount, with the gate through which the belt behind it feeds the gun.</summary>
-    public static Template Controller => new("Gun", () => new SceneObject("Gun").OnLayer(BeltLayers.Gates).With(
+    public static Template Controller => new("Gun", () => new SceneObject("Gun").OnLayer(GameLayers.BeltGates).With(
         new GunController { prefabManager = GameAssets.Manager<PrefabManager>() },
         BeltMachines.Gate(size: new(0.2f, 3, 2.2f), center: new(0, 0.5f, PlayerBase.FeedLine - PlayerBase.GunLine)),
         new SceneObject("Mount").Scaled(Scale).With(new MeshRenderer(GunMeshes.Mount))));

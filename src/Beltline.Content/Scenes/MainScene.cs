@@ -17,13 +17,14 @@ public static class MainScene
                 new GameDataController
                 {
                     dataManager = GameAssets.Manager<DataManager>(),
-                    dataHolderScriptable = new() { bulletDatas = [.. BulletTemplates.Records], enemyDatas = [] },
+                    dataHolderScriptable = new() { bulletDatas = [.. BulletTemplates.Records], enemyDatas = [.. EnemyTemplates.Records] },
                 },
                 new TimeScaleController(),
                 Multipliers(),
                 new ObjectManager { OrthoCamera = uiCamera, physicsParent = shots.Transform, enemyParent = enemies.Transform }),
             BattleCamera.Build(),
             PlayerBase.Build(),
+            Lane.Build(),
             ServiceObjects.Ads(),
             ServiceObjects.Analytics(),
             ServiceObjects.Network(),
@@ -39,6 +40,7 @@ public static class MainScene
         Layer(ScreenOrder.BeforePlay, BeforePlayScreen.Build()),
         Layer(ScreenOrder.Shop, ShopScreen.Build()),
         Layer(ScreenOrder.Settings, SettingsScreen.Build()),
+        Layer(ScreenOrder.FlyingMoney, Box("Payer", new MoneyParticle())),
         Layer(ScreenOrder.Toast, Toast.Build(), Effects.Confetti().Hidden().As(out var confetti)),
         Layer(ScreenOrder.AdCard, AdScreens.Interstitial(), AdScreens.Rewarded()),
         BannerArea().As(out var bannerArea),

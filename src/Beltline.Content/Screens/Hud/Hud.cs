@@ -18,6 +18,7 @@ static class Hud
     public static SceneObject Build(out Label levelText, out SceneObject moneyArea) => UIStage.SafeArea(
         TopBar(out levelText, out moneyArea),
         Box("Road map").Sized(RoadMapSize.X, RoadMapSize.Y).Docked(Anchor.Top, 0, -TopBarHeight + 16),
+        WaveAnnouncement.Build(),
         Box("Sides", SideButtons()).Filling(),
         Foot());
 
@@ -39,7 +40,8 @@ static class Hud
         "Top bar",
         SettingsScreen.HudButton().Docked(Anchor.Left, Theme.Margin),
         Counter("", Sprites.Star, 230).Named("Level").Docked(Anchor.Left, 196).Its(out levelText),
-        Counter("0", Sprites.Money, 290).Named("Money").Docked(Anchor.Right, -Theme.Margin).As(out moneyArea),
+        Counter("0", Sprites.Money, 290).Named("Money").Docked(Anchor.Right, -Theme.Margin).As(out moneyArea)
+            .With(new MoneyUIController()),
         new StatusBarFieldsController { statusBarFields = MoneyFields(moneyArea.Transform.Children[^1]) })
         .Sized(0, TopBarHeight).Docked(Anchor.Top).FillingWidth();
 
