@@ -1,0 +1,54 @@
+using System.Text.Json;
+
+namespace Beltline.Tests;
+
+public sealed class PlayTests
+{
+    [Fact]
+    public void ABuyerClearsTheFirstLevelAndASeedAlwaysPlaysTheSame()
+    {
+        var first = Play();
+        Assert.Equal((1, 0), (first.Result.LevelsCleared, first.Result.Losses));
+        Assert.Equal(first, Play());
+
+        static (PlayResult Result, string Progress) Play()
+        {
+            using var session = new GameSession(new() { Seed = 7 }).Boot();
+            var player = new Player(session.Host, Policy.Buyer);
+            player.Play(levels: 1);
+            return (player.Result, Progress());
+        }
+    }
+
+    [Fact]
+    public void AfterQuittingTheGameGoesOnWhereItWas()
+    {
+        using var session = new GameSession(new()).Boot();
+        PrefManager.ChangeMoney(4000);
+        new Player(session.Host, Policy.Buyer).PlayFor(10);
+        session.Host.DismissUntil(() => PrefManager.GetLevelWaveIndex() > 0, 120);
+
+        // Under a pause, the money that is still in the air lands and no more is earned.
+        session.Host.Tap("Open settings");
+        session.Host.Run(4);
+        var before = Progress();
+        Assert.True(ActionManager.PlayerSaveData.Ask(UpgradeDataType.Floor).upgradeLevel > 1 && PrefManager.GetLevelWaveIndex() > 0);
+
+        session.Restart();
+        Assert.Equal(before, Progress());
+
+        AssertMembers(session, "GameData", "playerData", "fields");
+        AssertMembers(session, "ShopData", "upgradeCount", "slotInfos", "shopDroneInfos", "shopGrenadeInfos");
+    }
+
+    static string Progress() =>
+        $"money {PrefManager.GetMoney}, level {PrefManager.GetLevel}, wave {PrefManager.GetLevelWaveIndex()}, "
+        + $"{ActionManager.BeltBulletCount.Ask()} slots, {RecordJson.Write(ActionManager.GameData.Ask(), false)}";
+
+    static void AssertMembers(GameSession session, string record, params string[] expected)
+    {
+        using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(session.DataPath, $"{record}.json")));
+        var saved = file.RootElement.EnumerateObject().Single().Value[0];
+        Assert.Equal(expected, saved.EnumerateObject().Select(member => member.Name));
+    }
+}
