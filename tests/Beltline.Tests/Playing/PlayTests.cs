@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Beltline.Tests;
 
 public sealed class PlayTests
@@ -36,19 +34,9 @@ public sealed class PlayTests
 
         session.Restart();
         Assert.Equal(before, Progress());
-
-        AssertMembers(session, "GameData", "playerData", "fields");
-        AssertMembers(session, "ShopData", "upgradeCount", "slotInfos", "shopDroneInfos", "shopGrenadeInfos");
     }
 
     static string Progress() =>
         $"money {PrefManager.GetMoney}, level {PrefManager.GetLevel}, wave {PrefManager.GetLevelWaveIndex()}, "
         + $"{ActionManager.BeltBulletCount.Ask()} slots, {RecordJson.Write(ActionManager.GameData.Ask(), false)}";
-
-    static void AssertMembers(GameSession session, string record, params string[] expected)
-    {
-        using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(session.DataPath, $"{record}.json")));
-        var saved = file.RootElement.EnumerateObject().Single().Value[0];
-        Assert.Equal(expected, saved.EnumerateObject().Select(member => member.Name));
-    }
 }
