@@ -60,7 +60,7 @@ static class Hud
         const float width = 560;
         var sparks = Effects.BarSparks(width - 60);
         return ProgressBar(out var fill, width, 48, Sprites.Orange).Named("Fire rate").With(
-            Box("Sparks", sparks),
+            Box("Sparks", sparks).Pinned(Anchor.Top, 0, 10),
             Label("FIRE RATE", Theme.Caption with { Size = 28 }).Moved(0, 1),
             Picture(Sprites.Flame, 78).Pinned(Anchor.Left, 4, 10),
             new FireRateBar { fillImage = fill, fireRateParticles = [sparks] },

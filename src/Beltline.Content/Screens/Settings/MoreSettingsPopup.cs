@@ -31,7 +31,7 @@ static class MoreSettingsPopup
     static SceneObject Setting(string name, SettingButtonType type, Sprite on, Sprite off, SceneObject control) => Surface(
         Sprites.Inset, Theme.PopupContentWidth, 190,
         Picture(on, 110).Docked(Anchor.Left, 30).Its(out Image icon),
-        Label(name, Theme.Body, 340).Docked(Anchor.Left, 160),
+        Label(name, Theme.Body, 340).Aligned(TextAnchor.MiddleLeft).Docked(Anchor.Left, 170),
         control.Docked(Anchor.Right, -64),
         new SettingsPanelButton { buttonType = type, buttonIcon = icon, iconStates = [on, off] })
         .Named(name);
