@@ -12,15 +12,16 @@ public static class PointerRouter
     static Listeners<IPointerClickListener> awaitingClick;
     static Listeners<IDragListener> awaitingDrag;
     static bool dragging;
+    static bool pressedThisFrame;
 
     static PointerRouter() => ProcessState.OnReset(() =>
     {
-        Now = 0;
+        (Now, pressedThisFrame) = (0, false);
         ForgetPress();
     });
 
-    /// <summary>Whether the pointer is on any graphic that takes touches.</summary>
-    public static bool IsOverUI => TopmostAt(Pointer.Position) is not null;
+    /// <summary>Whether the pointer is on any graphic that takes touches, or has just pressed one that went away at that.</summary>
+    public static bool IsOverUI => pressedThisFrame || TopmostAt(Pointer.Position) is not null;
 
     /// <summary>A clock for reactions to the pointer, which neither a pause nor a suspension stops.</summary>
     internal static double Now { get; private set; }
@@ -52,6 +53,7 @@ public static class PointerRouter
     internal static void Route(float seconds)
     {
         Now += seconds;
+        pressedThisFrame = false;
         var pointer = press with { Position = Pointer.Position };
         if (Pointer.WentDown)
             Press();
@@ -70,6 +72,7 @@ public static class PointerRouter
         if (TopmostAt(Pointer.Position) is not { } hit)
             return;
 
+        pressedThisFrame = true;
         press = new(Pointer.Position, hit.Object.FindInParents<Canvas>()!.ScreenCamera!);
         awaitingUp = Listeners<IPointerUpListener>.Above(hit.Transform);
         awaitingClick = Listeners<IPointerClickListener>.Above(hit.Transform);
