@@ -58,9 +58,10 @@ static class Hud
     static SceneObject FireRate()
     {
         const float width = 560;
-        var sparks = Effects.BarSparks(width - 60);
+        const float sparkScale = 0.6f;
+        var sparks = Effects.BarSparks((width - 60) / sparkScale);
         return ProgressBar(out var fill, width, 48, Sprites.Orange).Named("Fire rate").With(
-            Box("Sparks", sparks).Pinned(Anchor.Top, 0, 10),
+            Box("Sparks", sparks).Scaled(sparkScale).Pinned(Anchor.Top),
             Label("FIRE RATE", Theme.Caption with { Size = 28 }).Moved(0, 1),
             Picture(Sprites.Flame, 78).Pinned(Anchor.Left, 4, 10),
             new FireRateBar { fillImage = fill, fireRateParticles = [sparks] },

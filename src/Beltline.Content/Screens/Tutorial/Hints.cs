@@ -12,15 +12,21 @@ static class Hints
 
     static readonly Dictionary<string, RectPose[]> Gestures = new()
     {
-        [nameof(HandAnim.Click)] = [new(0, new(16, -20), 1.1f), new(0.16f, Scale: 0.86f, Angle: 8), new(0.4f, new(16, -20), 1.1f)],
-        [nameof(HandAnim.Drag)] = [new(0, new(-140, 0)), new(0.2f, new(-140, 0), 0.86f), new(1, new(140, 0), 0.86f), new(1.5f, new(-140, 0))],
+        [nameof(HandAnim.Click)] =
+            [new(0, new(16, -20), 1.1f), new(0.16f, Scale: 0.86f, Angle: 8), new(0.4f, new(16, -20), 1.1f)],
+        [nameof(HandAnim.Drag)] =
+            [new(0, new(-140, 0)), new(0.2f, new(-140, 0), 0.86f), new(1, new(140, 0), 0.86f), new(1.5f, new(-140, 0))],
         [nameof(HandAnim.Hold)] = [new(0), new(0.2f, Scale: 0.86f), new(1.4f, Scale: 0.86f), new(1.7f)],
-        [nameof(HandAnim.Pinch)] = [new(0, new(50, 50), 1.1f, -14), new(0.7f, Scale: 0.8f, Angle: 14), new(1.2f, new(50, 50), 1.1f, -14)],
-        [nameof(HandAnim.Release)] = [new(0, Scale: 0.86f), new(0.6f, Scale: 0.86f), new(0.8f, new(30, -40), 1.2f), new(1.4f, Scale: 0.86f)],
-        [nameof(HandAnim.Scroll)] = [new(0, new(0, -110)), new(0.2f, new(0, -110), 0.86f), new(0.9f, new(0, 110), 0.86f), new(1.4f, new(0, -110))],
+        [nameof(HandAnim.Pinch)] =
+            [new(0, new(50, 50), 1.1f, -14), new(0.7f, Scale: 0.8f, Angle: 14), new(1.2f, new(50, 50), 1.1f, -14)],
+        [nameof(HandAnim.Release)] =
+            [new(0, Scale: 0.86f), new(0.6f, Scale: 0.86f), new(0.8f, new(30, -40), 1.2f), new(1.4f, Scale: 0.86f)],
+        [nameof(HandAnim.Scroll)] =
+            [new(0, new(0, -110)), new(0.2f, new(0, -110), 0.86f), new(0.9f, new(0, 110), 0.86f), new(1.4f, new(0, -110))],
     };
 
-    public static SceneObject Build() => Box("Hints", TapTutorial().Pinned(new(0.5f, 0.72f)), FigureEight().Pinned(new(0.5f, 0.55f))).Filling();
+    public static SceneObject Build() =>
+        Box("Hints", TapTutorial().Pinned(new(0.5f, 0.8f)), FigureEight().Scaled(0.72f).Pinned(new(0.5f, 0.655f))).Filling();
 
     /// <summary>A hand whose fingertip lies on the object's place.</summary>
     public static SceneObject PointingHand(float size = 170) =>
@@ -31,13 +37,13 @@ static class Hints
         var animator = new RectAnimator { clips = Gestures };
         var hand = new Hand { animator = animator };
         var words = Column(
-            Label("TAP TAP!", Theme.Display with { Size = 96, Color = Theme.Highlight }, 680),
-            Label("to fire faster", Theme.Number, 680)).Spaced(-14).Moved(0, 130);
+            Label("TAP TAP!", Theme.Display with { Size = 88, Color = Theme.Highlight }, 680),
+            Label("to fire faster", Theme.Number, 680)).Spaced(-14).Moved(-80, 0);
         return Box(
             "Tap tutorial",
             words,
-            Picture(Sprites.Ring, 110).Moved(0, -30).Pulsing(0.15f),
-            Box("Tap", PointingHand().With(animator, hand)).Moved(0, -30),
+            Picture(Sprites.Ring, 110).Moved(225, 30).Pulsing(0.15f),
+            Box("Tap", PointingHand(150).With(animator, hand)).Moved(225, 30),
             new TutorialController { hand = hand, tapTapText = words.Transform });
     }
 
@@ -45,8 +51,8 @@ static class Hints
     {
         var path = Box("Path", Enumerable.Range(0, EightPoints + 1).Select(PointOnEight));
         var figure = Picture(Sprites.FigureEight).Tinted(Color.White.WithAlpha(0.85f)).Hidden().With(
-            Label("drag to look around", Theme.Caption with { Size = 40 }).Pinned(Anchor.Bottom, 0, -16),
-            PointingHand(140).As(out var hand));
+            Label("drag to look around", Theme.Number).Pinned(Anchor.Bottom, 0, -22),
+            PointingHand(180).As(out var hand));
         return Box("Drag hint", path, figure, new InfiniteHandAnim { loopPathPoints = path, hand = hand, infinity = figure });
     }
 
