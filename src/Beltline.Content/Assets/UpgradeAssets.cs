@@ -4,7 +4,8 @@ namespace Beltline.Content;
 public static class UpgradeAssets
 {
     /// <summary>The one instance, for wiring it into the scene.</summary>
-    public static UpgradePanelSlotScriptable Speed => AssetLibrary.Load<UpgradePanelSlotScriptable>(PathOf(UpgradeDataType.Speed))!;
+    public static UpgradePanelSlotScriptable Speed =>
+        AssetLibrary.Load<UpgradePanelSlotScriptable>(PathOf(UpgradeDataType.Speed))!;
 
     internal static AssetCatalog AddUpgrades(this AssetCatalog catalog) => catalog
         .AddUpgrade(UpgradeDataType.Floor, "FLOOR", Sprites.Orange, UpgradeCards.Floor)

@@ -14,6 +14,7 @@ public sealed class PlayTests
             using var session = new GameSession(new() { Seed = 7 }).Boot();
             var player = new Player(session.Host, Policy.Buyer);
             player.Play(levels: 1);
+            Assert.Equal("Lv.2", CanvasManager.Required.levelText!.Text);
             return (player.Result, Progress());
         }
     }
@@ -30,7 +31,8 @@ public sealed class PlayTests
         session.Host.Tap("Open settings");
         session.Host.Run(4);
         var before = Progress();
-        Assert.True(ActionManager.PlayerSaveData.Ask(UpgradeDataType.Floor).upgradeLevel > 1 && PrefManager.GetLevelWaveIndex() > 0);
+        Assert.True(ActionManager.PlayerSaveData.Ask(UpgradeDataType.Floor).upgradeLevel > 1);
+        Assert.True(PrefManager.GetLevelWaveIndex() > 0);
 
         session.Restart();
         Assert.Equal(before, Progress());

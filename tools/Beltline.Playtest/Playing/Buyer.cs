@@ -24,5 +24,6 @@ static class Buyer
     };
 
     // A floor brings a longer belt and more stations at once.
-    static Ware AsWare(UpgradePanelSlot card) => new(card.Price, card is FloorUpgradeButton ? 2.5f : 1, host => host.TryTap(card.Object));
+    static Ware AsWare(UpgradePanelSlot card) =>
+        new(card.Price, card is FloorUpgradeButton ? 2.5f : 1, host => host.TryTap(card.Object));
 }

@@ -8,7 +8,7 @@ static class PlayVerb
     public static Command Create()
     {
         var levels = Positive("--levels", "How many levels to clear.", 1);
-        var policy = new Option<Policy>("--policy") { Description = "What to do with the money.", DefaultValueFactory = _ => Policy.Buyer };
+        var policy = new Option<Policy>("--policy") { Description = "How to spend.", DefaultValueFactory = _ => Policy.Buyer };
         var seed = new Option<int>("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
         var fps = Positive("--fps", "Frames in a second of play.", 60);
         var command = new Command("play", "Play from a fresh install, without a window.") { levels, policy, seed, fps };

@@ -51,7 +51,7 @@ public sealed class Player(HeadlessHost host, Policy policy)
         while (Standing() == before)
         {
             if (GameTime.RealNow - since > Patience)
-                throw new InvalidOperationException($"Stuck on wave {before.Wave + 1} of level {before.Level}, at time scale {GameTime.Scale}.");
+                throw new InvalidOperationException($"Stuck on wave {before.Wave + 1} of level {before.Level}.");
             Act();
         }
 
@@ -60,7 +60,8 @@ public sealed class Player(HeadlessHost host, Policy policy)
         else if (PrefManager.GetLevel > before.Level)
             Tell("cleared");
 
-        void Tell(string outcome) => Progress?.Invoke($"level {before.Level} {outcome} at {GameTime.Now:0} s, with {PrefManager.GetMoney} money");
+        void Tell(string outcome) =>
+            Progress?.Invoke($"level {before.Level} {outcome} at {GameTime.Now:0} s, with {PrefManager.GetMoney} money");
     }
 
     (int Level, int Wave, int Losses) Standing() => (PrefManager.GetLevel, PrefManager.GetLevelWaveIndex(), lostLevels.Count);

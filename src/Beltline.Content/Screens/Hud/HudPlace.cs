@@ -1,6 +1,6 @@
 namespace Beltline.Content;
 
-/// <summary>The places in the HUD's side columns, each from the top down. A button keeps its place while others are hidden.</summary>
+/// <summary>The fixed places in the HUD's side columns, each column from the top down.</summary>
 enum HudPlace
 {
     // Left.

@@ -38,7 +38,8 @@ static class MoreSettingsPopup
 
     static SceneObject Switch(out VelmoraToggleButton toggle)
     {
-        var track = Surface(Sprites.Grey.Button, 170, 84, new Button()).Named("Switch").Set<Image>(image => image.BorderScale = 0.75f);
+        var track = Surface(Sprites.Grey.Button, 170, 84, new Button()).Named("Switch")
+            .Set<Image>(image => image.BorderScale = 0.75f);
         var handle = Picture(Sprites.Cream.Disc, 100);
         toggle = new()
         {
@@ -49,6 +50,11 @@ static class MoreSettingsPopup
         return track.With(toggle, handle);
     }
 
-    static ToggleData Look(ToggleState state, PaintedSprites paint) =>
-        new() { state = state, toggleBG = paint.Button, toggleHandle = Sprites.Cream.Disc, handlePositionX = (int)state * HandleTravel };
+    static ToggleData Look(ToggleState state, PaintedSprites paint) => new()
+    {
+        state = state,
+        toggleBG = paint.Button,
+        toggleHandle = Sprites.Cream.Disc,
+        handlePositionX = (int)state * HandleTravel,
+    };
 }

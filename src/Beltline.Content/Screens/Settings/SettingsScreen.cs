@@ -55,7 +55,9 @@ static class SettingsScreen
 
     static SceneObject Toggle(string name, out SceneObject icon, out Label state) => Column(
         Label(name, Theme.Body, 250),
-        Button(Theme.Plain, 250, 250, Column(Picture(null, 130).As(out icon), Label("", Theme.Number, 180).Its(out state)).Spaced(-4))
+        Button(
+            Theme.Plain, 250, 250,
+            Column(Picture(null, 130).As(out icon), Label("", Theme.Number, 180).Its(out state)).Spaced(-4))
             .Named(name))
         .Spaced(8);
 

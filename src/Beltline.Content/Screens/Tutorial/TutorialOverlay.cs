@@ -23,7 +23,8 @@ static class TutorialOverlay
             "Guide",
             pivot,
             Picture(Sprites.Guide).Docked(Anchor.Top),
-            Surface(Sprites.Panel, 820, 290, Paragraph(words, Theme.Body, lines: 3, width: 700).Moved(0, 16)).Docked(Anchor.Bottom),
+            Surface(Sprites.Panel, 820, 290, Paragraph(words, Theme.Body, lines: 3, width: 700).Moved(0, 16))
+                .Docked(Anchor.Bottom),
             new TutorialGirl { girlPivot = pivot.Transform, connectedTutorialButton = button })
             .Sized(820, 760).Moved(0, -120).WithSizeSetter();
     }

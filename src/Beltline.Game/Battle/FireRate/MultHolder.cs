@@ -44,7 +44,8 @@ public sealed class MultHolder : Component
         Announce();
         ActionManager.OnOfferActivated.Add(offer => SetOffer(offer, active: true));
         ActionManager.OnOfferCompleted.Add(offer => SetOffer(offer, active: false));
-        GameManager.Instance.GameStart.Add(() => SetCeiling(ActionManager.PlayerSaveData.Ask(UpgradeDataType.Speed).upgradeLevel));
+        GameManager.Instance.GameStart.Add(
+            () => SetCeiling(ActionManager.PlayerSaveData.Ask(UpgradeDataType.Speed).upgradeLevel));
     }
 
     protected override void OnUpdate()
@@ -119,8 +120,8 @@ public sealed class MultHolder : Component
             return;
 
         Tweens.Kill(this);
-        var seconds = FireRateMult / speedReduceSpeed;
-        Tweens.To(this, static holder => holder.FireRateMult, static (holder, rate) => holder.SetRate(rate), fireRateBorder.X, seconds)
+        var (floor, seconds) = (fireRateBorder.X, FireRateMult / speedReduceSpeed);
+        Tweens.To(this, static holder => holder.FireRateMult, static (holder, rate) => holder.SetRate(rate), floor, seconds)
             .Linear().After(DecayDelay).InPhysicsStep().WithId(this);
     }
 

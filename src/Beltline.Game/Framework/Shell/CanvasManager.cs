@@ -32,6 +32,7 @@ public sealed class CanvasManager : Singleton<CanvasManager>
     protected override void OnCreate()
     {
         ActionManager.OnNoADStatusChanged.Add(OnNoADStatusChanged);
+        ActionManager.OnNewLevelLoaded.Add(InitializeLevelTexts);
         bannerWatch = new(ShowBannerArea);
     }
 

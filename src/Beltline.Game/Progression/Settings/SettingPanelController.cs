@@ -1,6 +1,6 @@
 namespace Beltline.Progression;
 
-/// <summary>The settings popup. It stands on an object that stays active, so the stored choices hold from the scene's start.</summary>
+/// <summary>The settings popup. Its object stays active, so the stored choices hold from the scene's start.</summary>
 public sealed class SettingPanelController : Singleton<SettingPanelController>
 {
     const string ON_TEXT = "ON";

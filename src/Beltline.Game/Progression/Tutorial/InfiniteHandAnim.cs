@@ -1,6 +1,6 @@
 namespace Beltline.Progression;
 
-/// <summary>A hand that traces a figure of eight from the start of play until the first touch, to show that the view can be dragged.</summary>
+/// <summary>Shows that the view can be dragged: a hand traces a figure of eight until the first touch in play.</summary>
 public sealed class InfiniteHandAnim : Singleton<InfiniteHandAnim>
 {
     const float SecondsPerPass = 2;

@@ -82,7 +82,7 @@ public abstract class UpgradePanelSlot : Component
         Refresh();
     }
 
-    /// <summary>Asks for the video mark in place of the price. A card that has just become too dear first waits in grey.</summary>
+    /// <summary>Asks for the video mark in place of the price. A card that just became too dear first waits in grey.</summary>
     public virtual void SetAdButton(bool isActive)
     {
         // Money that arrives during the wait must not leave a card that shows a video and takes the price.

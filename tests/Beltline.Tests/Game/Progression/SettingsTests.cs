@@ -18,7 +18,7 @@ public sealed class SettingsTests : GameTest
         {
             var settings = SettingPanelController.Required;
             Assert.Equal((0f, false), (Mixer.Main.Volume, OutsideServices.Haptics.IsOn));
-            Assert.All([settings.soundText, settings.musicText, settings.vibrationText], state => Assert.Equal("OFF", state.Text));
+            Assert.All([settings.soundText, settings.musicText, settings.vibrationText], it => Assert.Equal("OFF", it.Text));
         }
     }
 
@@ -33,7 +33,8 @@ public sealed class SettingsTests : GameTest
         Host.Tap("Effects/Slider");
         Finger.FindAll("More/Music/Slider").Single().Get<Slider>().Value = 0.04f;
         Assert.Equal(0.5f, PrefManager.GetSoundFXVolume, 0.02f);
-        Assert.Equal((true, false, 0f), (PrefManager.IsPushNotificationActive, PrefManager.IsMusicActive, PrefManager.GetMusicVolume));
+        Assert.True(PrefManager.IsPushNotificationActive);
+        Assert.Equal((false, 0f), (PrefManager.IsMusicActive, PrefManager.GetMusicVolume));
 
         Host.Tap("More/Close");
         Assert.Equal(0, GameTime.Scale);

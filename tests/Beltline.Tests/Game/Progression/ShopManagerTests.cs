@@ -2,6 +2,19 @@ namespace Beltline.Tests;
 
 public sealed class ShopManagerTests : GameTest
 {
+    [Fact]
+    public void TilesFollowTheRemoteValues()
+    {
+        (Remote["spy_money_multiplier"], Remote["president_shop_button_active"]) = ("3", "false");
+        Boot();
+        var label = new Label { Text = "2X money, 2X fun" };
+        var tile = new SceneObject("Tile", new RectTransform()).With(label, new AgentRemoteText());
+        var (president, pack) = (new SceneObject("President"), new SceneObject("Pack"));
+        Scene.Add(tile.With(president.With(new PresidentActiveRemote()), pack.With(new AmmopackActiveRemote())));
+        Host.RunFrames();
+        Assert.Equal(("3X money, 3X fun", false, true), (label.Text, president.IsActive, pack.IsActive));
+    }
+
     [Theory]
     [InlineData("phone", PhonePanelType.LowPhone)]
     [InlineData("tall-phone", PhonePanelType.HighPhone)]
