@@ -26,8 +26,8 @@ static class BeltMachines
     {
         var color = Palette.BulletLevels[order + 1];
         var lever = new SceneObject("Lever").At(BeltMeshes.StationHinge).With(new MeshRenderer(BeltMeshes.Lever));
-        var count = new WorldText("", Lettering.Outlined, 0.95f);
-        var timer = CooldownRing.Build(diameter: 2.3f);
+        var count = new WorldText("", Lettering.Outlined, 0.85f);
+        var timer = CooldownRing.Build(diameter: 2);
         var sparkle = Sparkle(color);
         var sign = new SceneObject("Sign").At(BeltMeshes.StationSign).With(
             new SceneObject("Plate").With(new MeshRenderer(BeltMeshes.SignPlate, new Material(Shading.Unlit) { Color = color })),

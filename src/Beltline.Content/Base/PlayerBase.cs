@@ -9,8 +9,8 @@ public static class PlayerBase
     /// <summary>The z of the belt's run behind the guns.</summary>
     internal const float FeedLine = -2.4f;
 
-    internal const float GunLine = 0.8f;
-    internal const float GunSpacing = 5.4f;
+    internal const float GunLine = 1.5f;
+    internal const float GunSpacing = 5.8f;
 
     const int FloorsField = 0;
     const int BeltField = 1;

@@ -3,7 +3,7 @@ namespace Beltline.Content;
 /// <summary>The seven bullet levels of Data/bullets.json, on the belt, in flight and as empty shells; and the slot that carries them.</summary>
 public static class BulletTemplates
 {
-    internal const float Scale = 1.35f;
+    internal const float Scale = 1.15f;
 
     static readonly Level[] Levels = DataFile.Read<Level[]>("bullets");
 
@@ -46,10 +46,10 @@ public static class BulletTemplates
             });
     }
 
-    static SceneObject Shell(PoolType pool, BulletLook look, Material finish) => new SceneObject("Shell").Scaled(Scale).With(
+    static SceneObject Shell(PoolType pool, BulletLook look, Material finish) => new SceneObject("Shell").Scaled(0.9f).With(
         new MeshRenderer(look.Shell, finish),
         new SphereCollider { radius = 0.25f, isTrigger = false, touches = 0, Enabled = false },
-        new RigidBody { mass = 1.3f },
+        new RigidBody { mass = 1.5f },
         new EmptyShell { poolType = pool });
 
     sealed record Level(PoolType OnSlot, PoolType Shot, PoolType Shell, float Damage);

@@ -3,7 +3,10 @@ namespace Beltline.Content;
 /// <summary>The five guns with their settings from Data/guns.json, and the mount that they stand on.</summary>
 static class GunTemplates
 {
-    const float Scale = 1.35f;
+    const float Scale = 1.85f;
+
+    /// <summary>Smaller than the gun, which keeps the shots at the enemies' height.</summary>
+    const float MountScale = 1.5f;
 
     static readonly (GunType Type, IReadOnlyList<GunRig> Rigs, Color Flash)[] Guns =
     [
@@ -21,7 +24,7 @@ static class GunTemplates
     public static Template Controller => new("Gun", () => new SceneObject("Gun").OnLayer(GameLayers.BeltGates).With(
         new GunController { prefabManager = GameAssets.Manager<PrefabManager>() },
         BeltMachines.Gate(size: new(0.2f, 3, 2.2f), center: new(0, 0.5f, PlayerBase.FeedLine - PlayerBase.GunLine)),
-        new SceneObject("Mount").Scaled(Scale).With(new MeshRenderer(GunMeshes.Mount))));
+        new SceneObject("Mount").Scaled(MountScale).With(new MeshRenderer(GunMeshes.Mount))));
 
     public static AssetCatalog AddGuns(this AssetCatalog catalog)
     {
@@ -38,7 +41,7 @@ static class GunTemplates
     static SceneObject Model(GunType type, IReadOnlyList<GunRig> rigs, Color flash)
     {
         GunLevelData[] levels = [.. rigs.Select(rig => Level(rig, flash))];
-        return new SceneObject("Model").At(0, GunMeshes.PivotHeight * Scale, 0).Scaled(Scale)
+        return new SceneObject("Model").At(0, GunMeshes.PivotHeight * MountScale, 0).Scaled(Scale)
             .With(levels.Select(level => level.gunMeshParent.Object))
             .With(new GunModel
             {

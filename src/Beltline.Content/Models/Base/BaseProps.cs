@@ -10,8 +10,8 @@ static class BaseProps
     {
         m.Cylinder(style.Wall.Darker(0.15f), 2.05f, 0.1f, 16).Cylinder(Steel, 1.75f, 0.14f, 16).Cylinder(Gunmetal, 1.2f, 0.16f, 16);
         m.Around(8).At(0, 0.14f, 1.48f).Dome(style.Rails, 0.14f, 5, 1);
-        var chute = m.At(0, 0, -1.85f);
-        chute.Block(Gunmetal, 1.1f, 0.42f, 0.9f, bevel: 0.08f);
+        var chute = m.At(0, 0, -2.35f);
+        chute.Block(Gunmetal, 1.1f, 0.42f, 1.3f, bevel: 0.08f);
         chute.At(0, 0.43f, 0).Polygon(style.Rails, new(-0.36f, -0.25f), new(0, 0.3f), new(0.36f, -0.25f));
     }
 

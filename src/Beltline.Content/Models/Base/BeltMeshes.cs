@@ -15,8 +15,8 @@ static class BeltMeshes
     const float MachineX = 1.75f;
 
     public static Vector3 LoaderHinge => new(1.3f, 0.55f, -0.95f);
-    public static Vector3 StationHinge => new(1.15f, 0.6f, 0.35f);
-    public static Vector3 StationSign => new(MachineX, 2.5f, 0);
+    public static Vector3 StationHinge => new(1.1f, 0.8f, 0.7f);
+    public static Vector3 StationSign => new(0, 3, 0);
 
     /// <summary>Where the loader's next two bullets wait.</summary>
     public static Vector3[] LoaderQueue => [new(1.35f, 0.95f, 0), new(2.15f, 0.95f, 0)];
@@ -45,27 +45,24 @@ static class BeltMeshes
         m.At(-0.95f, 0.6f, 0).MirroredZ().At(0, 0, 0.6f).Smooth().Dome(Lime, 0.2f, 6, 2);
     });
 
-    /// <summary>An arch over the belt and the post that carries the sign. Its white parts take the station's colour.</summary>
+    /// <summary>A gate over the belt, with its motor beside it. Its white parts take the station's colour.</summary>
     public static Mesh Station { get; } = MeshBuilder.Build("Station", m =>
     {
-        Vector3[] arch = [new(-1, 0, 0), .. Enumerable.Range(0, 7).Select(i => OnArch(i / 6f)), new(1, 0, 0)];
-        m.Smooth().Pipe(White, arch, 0.2f);
-        m.At(MachineX - 0.1f, -Height + 0.25f, 0).Block(White, 1.2f, 1.15f, 1.4f, bevel: 0.2f);
+        m.At(0, 1.85f, 0).Block(White, 2.5f, 0.45f, 1.05f, bevel: 0.16f);
+        m.MirroredX().At(1.02f, -Height, 0).Block(White, 0.55f, 1.05f, 1.25f, bevel: 0.14f);
+        m.At(MachineX - 0.1f, -Height, 0).Block(White, 0.9f, 0.85f, 0.95f, bevel: 0.16f);
 
         var plain = m.Untinted();
-        plain.MirroredX().At(1, -Height, 0).Block(Silver, 0.6f, 0.85f, 0.8f, bevel: 0.12f);
-        plain.At(MachineX - 0.1f, -Height, 0).Block(Navy, 1.4f, 0.3f, 1.6f, bevel: 0.08f);
-        plain.At(MachineX, 1, 0).Smooth().Cylinder(Silver, 0.18f, 1, 6);
-
-        static Vector3 OnArch(float turn) => new(-float.CosPi(turn), 1.7f + float.SinPi(turn), 0);
+        plain.MirroredX().MirroredZ().At(1.02f, 0.6f, 0.3f).Smooth().Cylinder(Silver, 0.13f, 1.3f, 6);
+        plain.At(MachineX - 0.05f, 0.45f, 0).Smooth().Dome(Yellow, 0.22f, 6, 2);
     });
 
     /// <summary>The round plate behind a station's count, facing -z. Its face takes the station's colour.</summary>
     public static Mesh SignPlate { get; } = MeshBuilder.Build("Sign plate", m =>
     {
         var face = m.Turned(-90, 0, 0);
-        face.Untinted().Disc(Navy, 1, 20).At(0, 0.02f, 0).Disc(Cream, 0.92f, 20);
-        face.At(0, 0.04f, 0).Disc(White, 0.8f, 20);
+        face.Untinted().Disc(Navy, 0.88f, 20).At(0, 0.02f, 0).Disc(Cream, 0.8f, 20);
+        face.At(0, 0.04f, 0).Disc(White, 0.7f, 20);
     });
 
     /// <summary>Adds the bed and the two rails of a belt.</summary>

@@ -44,7 +44,7 @@ sealed class FloorModel
     public float DeckHeight => 0.9f + rank * 0.2f;
 
     public Vector3 BeltOrigin => new(0, DeckHeight + BeltMeshes.Height, PlayerBase.FeedLine);
-    public Vector3 SignCenter => new(0, DeckHeight + 0.2f, rearZ - 0.95f);
+    public Vector3 SignCenter => new(0, DeckHeight + 0.35f, rearZ - 0.5f);
 
     /// <summary>The right half of the deck's edge, from the front to the rear, moved outwards.</summary>
     Vector2[] Edge(float outset) =>
@@ -72,7 +72,7 @@ sealed class FloorModel
 
         var sides = m.MirroredX();
         BaseProps.Supplies(sides.At(frontX + 2.4f, 0.26f, -2.5f).Turned(0, 20, 0), style);
-        BaseProps.Supplies(sides.At(rearX - 2.2f, 0.26f, rearZ - 3).Turned(0, 100, 0).Scaled(0.8f), style);
+        BaseProps.Supplies(sides.At(rearX - 1.5f, 0.26f, rearZ - 2.2f).Turned(0, 100, 0).Scaled(0.8f), style);
     }
 
     /// <summary>Every floor that was left behind remains as a storey in its own paint.</summary>
@@ -126,7 +126,7 @@ sealed class FloorModel
 
     void SignBoard(MeshBuilder m)
     {
-        m.At(0, 0, 0.25f).Box(style.Accent, 7.6f, 1.7f, 0.3f, bevel: 0.14f);
-        m.At(0, 0, 0.08f).Panel(White, 7.2f, 1.35f);
+        m.At(0, 0, 0.25f).Box(style.Accent, 7.6f, 1.55f, 0.3f, bevel: 0.14f);
+        m.At(0, 0, 0.08f).Panel(White, 7.25f, 1.25f);
     }
 }

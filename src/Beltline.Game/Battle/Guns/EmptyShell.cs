@@ -24,7 +24,7 @@ public sealed class EmptyShell : Component, IPooledObject
         turnSolid = () =>
         {
             coll.Enabled = true;
-            Delay.Seconds(LyingSeconds, vanish);
+            Tweens.Timer(LyingSeconds, vanish);
         };
     }
 
@@ -32,7 +32,7 @@ public sealed class EmptyShell : Component, IPooledObject
     {
         shellRb.AddForce(Force * ((ActionManager.GetFireRate.Ask() - 1) * ForcePerFireRate + 1));
         shellRb.AddTorque(new Vector3(Dice.Range(-MostTorque, MostTorque)));
-        Delay.Seconds(ClearingSeconds, turnSolid);
+        Tweens.Timer(ClearingSeconds, turnSolid);
     }
 
     public void OnObjectInstantiate() => (shellRb, coll) = (Object.Get<RigidBody>(), Object.Get<Collider>());

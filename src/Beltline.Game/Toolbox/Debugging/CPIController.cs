@@ -3,6 +3,6 @@ namespace Beltline.Toolbox;
 /// <summary>Holds the references for staging promotional footage; it has no behaviour.</summary>
 public sealed class CPIController : Component
 {
-    public Component? floorManager;
-    public Component? currentBelt;
+    public FloorManager? floorManager;
+    public Belt? currentBelt;
 }

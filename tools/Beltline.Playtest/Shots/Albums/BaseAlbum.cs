@@ -9,7 +9,11 @@ sealed class BaseAlbum : Album
     {
         var host = studio.Boot();
         host.BeginPlay();
-        host.Fight(4);
+        host.Fight(1);
+
+        // A touch sends the drag hint away from the guns.
+        host.Tap(Screen.Size * new Vector2(0.5f, 0.6f));
+        host.Fight(6);
         studio.Shoot("floor-1");
 
         for (var level = 2; level <= BasePlan.Current.Floors.Length; level++)

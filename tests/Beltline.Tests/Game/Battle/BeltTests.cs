@@ -1,0 +1,157 @@
+using Beltline.Content;
+using static Beltline.Framework.UpgradeDataType;
+
+namespace Beltline.Tests;
+
+public sealed class BeltTests : BaseTest
+{
+    static readonly FloorPlan[] Plans = BasePlan.Current.Floors;
+
+    [Fact]
+    public void ANewGameFiresAtLeastOnceASecond()
+    {
+        Start();
+        var began = GameTime.Now;
+        Host.Run(30);
+
+        double[] moments = [began, .. Shots, GameTime.Now];
+        Assert.All(moments.Zip(moments[1..]), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void EveryGunFiresEverySlotOnceALapOnEveryFloorAtTopSpeed(int framesPerSecond)
+    {
+        const int Laps = 4, Guns = 3;
+        Start();
+        Host.FramesPerSecond = framesPerSecond;
+        ActionManager.GetFireRate.Install(() => 2.6f);
+        Buy(Speed, 25);
+        Shop(() =>
+        {
+            Arsenal.OpenSlot(GunSlotType.Left);
+            Arsenal.OpenSlot(GunSlotType.Right);
+        });
+
+        // Re-spacing may carry a slot across the lap line, which would move its shots into another lap's count.
+        Belt.StopRoutines();
+        var laps = 0;
+        ActionManager.OnBulletSpawnTrigger.Add((slot, _) => laps += slot.SlotIndex == 0 ? 1 : 0);
+
+        foreach (var _ in Plans)
+        {
+            RunLaps(3);
+            Shots.Clear();
+            RunLaps(Laps);
+            Assert.Equal(Guns * Belt.Slots.Count, Shots.Count / (double)Laps, tolerance: 0.76);
+            Buy(Floor);
+        }
+
+        void RunLaps(int count)
+        {
+            laps = 0;
+            Assert.True(Host.RunUntil(() => laps == count, 30));
+        }
+    }
+
+    [Fact]
+    public void EachFloorIsLongerAndItsFullBeltFitsOnIt()
+    {
+        Start();
+        var lastLength = 0f;
+        foreach (var plan in Plans)
+        {
+            Assert.InRange(plan.Capacity, Belt.Slots.Count + 1, plan.FullBelt);
+            Buy(Buy_Bullet, plan.Capacity - Belt.Slots.Count);
+            Assert.True(Belt.IsCapacityReachedMax());
+
+            ActionManager.OnOfferActivated.Raise(OfferType.FullBeltOffer);
+            var spline = Floors.ActiveFloor.splineComponent;
+            Belt.OnFloorChange(spline);
+            var places = Belt.Slots.Select(slot => spline.GetPoint(slot.CurrentTValue)).ToArray();
+            Assert.Equal(plan.FullBelt, places.Length);
+            var closest = places.SelectMany((place, i) => places.Take(i).Select(other => Vector3.Distance(place, other))).Min();
+            Assert.True(closest > 0.9f, $"Two of {plan.FullBelt} slots are only {closest} apart.");
+            Assert.True(spline.GetLength() > lastLength);
+            lastLength = spline.GetLength();
+
+            ActionManager.OnOfferCompleted.Raise(OfferType.FullBeltOffer);
+            Assert.Equal(plan.Capacity, Belt.Slots.Count);
+            Buy(Floor);
+        }
+    }
+
+    [Fact]
+    public void PurchasesDuringTheFullBeltOfferAreNotLost()
+    {
+        Start();
+        var (owned, advance) = (Belt.Slots.Count, Advance());
+        ActionManager.OnOfferActivated.Raise(OfferType.FullBeltOffer);
+        Buy(Speed);
+        Buy(Buy_Bullet);
+        Assert.Equal(advance, Advance(), 1e-5);
+
+        ActionManager.OnOfferCompleted.Raise(OfferType.FullBeltOffer);
+        Assert.True(Advance() > advance * 1.02);
+        Assert.Equal((owned + 1, owned + 1), (Belt.Slots.Count, ActionManager.BeltBulletCount.Ask()));
+
+        float Advance()
+        {
+            Host.RunFrames();
+            return Belt.LastAdvance;
+        }
+    }
+
+    [Fact]
+    public void GiftsAreTruncatedAndStopAtTheCapacity()
+    {
+        Start();
+        var owned = Belt.Slots.Count;
+        Give(2.9f);
+        Assert.Equal(owned + 2, Belt.Slots.Count);
+        Give(1e9f);
+        Assert.Equal(Plans[0].Capacity, ActionManager.BeltBulletCount.Ask());
+
+        List<string> toasts = [];
+        ActionManager.ShowToastMessage.Add(toasts.Add);
+        Assert.Null(Belt.AddNewSlot(0, createParticle: false, save: true, checkForCapacity: true));
+        Assert.Equal(["Max Belt Capacity. Increase Floor!"], toasts);
+
+        static void Give(float bullets) =>
+            ActionManager.OnGiftRequested.Raise("gift", [new GiftData { giftType = GiftType.Bullet, value = bullets }], false);
+    }
+
+    [Fact]
+    public void SlotsFloorAndStationLevelSurviveARestart()
+    {
+        Start();
+        Buy(Floor, 2);
+        Buy(Buy_Bullet, 3);
+        Buy(Station, 2);
+        var slots = Belt.Slots.Count;
+
+        Start();
+        Assert.Equal((2, slots), (Floors.ActiveFloor.floorIndex, Belt.Slots.Count));
+        var station = Floors.ActiveFloor.bulletUpgrades[0];
+        Assert.Equal($"{station.howManyBullet + 2}", station.upgradeCountText.Text);
+    }
+
+    [Fact]
+    public void ASaveOutOfRangeIsBroughtIntoRange()
+    {
+        Start();
+        ActionManager.PlayerSaveData.Ask(Floor).upgradeLevel = 900;
+        var floors = ActionManager.GetFieldData.Ask(Floors.FieldIndex)!;
+        (floors.fieldUpgradeLevel, floors.upgraderLevel) = (900, int.MaxValue);
+        ActionManager.GetFieldData.Ask(Belt.FieldIndex)!.savedSlots.AddRange(Enumerable.Repeat(new SlotSaveData(), 500));
+        ActionManager.OnGameDataUpdated.Raise();
+
+        Start();
+        Buy(Station);
+        Assert.Equal(Plans.Length - 1, Floors.ActiveFloor.floorIndex);
+        Assert.Equal((Plans[^1].Capacity, Plans[^1].Capacity), (Belt.Slots.Count, ActionManager.BeltBulletCount.Ask()));
+        Assert.DoesNotContain('-', Floors.ActiveFloor.bulletUpgrades[0].upgradeCountText.Text);
+    }
+}

@@ -1,0 +1,55 @@
+using static Beltline.Framework.UpgradeDataType;
+
+namespace Beltline.Tests;
+
+public sealed class FloorTests : BaseTest
+{
+    [Theory]
+    [InlineData(0, 15)]
+    [InlineData(25, 7)]
+    public void AStationServesItsCapacityAndThenCoolsDown(int level, double cooldown)
+    {
+        Start();
+        Buy(Floor);
+        var station = Floors.ActiveFloor.bulletUpgrades.Single();
+        station.SetBaseValues(capacity: 3, cooldown: 15);
+        station.SetLevel(level);
+        var timer = station.timerController.Object;
+
+        Assert.True(Host.RunUntil(() => timer.IsActive, 60));
+        Assert.Equal("0", station.upgradeCountText.Text);
+        Assert.Contains(Belt.Slots, slot => !slot.IsSlotEmpty && slot.CurrentLevel > 0);
+
+        Host.Run(cooldown - 0.1);
+        Assert.DoesNotContain(Belt.Slots, slot => !slot.IsSlotEmpty && slot.CurrentLevel > 0);
+        Assert.True(timer.IsActive);
+        Assert.True(Host.RunUntil(() => !timer.IsActive, 0.2));
+        Assert.Equal($"{3 + level}", station.upgradeCountText.Text);
+    }
+
+    [Fact]
+    public void TheMaximaFollowTheActiveFloor()
+    {
+        Start();
+        Buy(Station);
+        Assert.Equal(0, ActionManager.GetFieldData.Ask(Floors.FieldIndex)!.upgraderLevel);
+        Assert.Equal([Merge, Station], AtMaximum());
+
+        Buy(Floor, 6);
+        Assert.Equal([Floor, Merge], AtMaximum());
+        Assert.True(Floors.gunSlotManager.Transform.IsWithin(Floors.floors[^1].GunPoint));
+
+        static IEnumerable<UpgradeDataType> AtMaximum() => Enum.GetValues<UpgradeDataType>().Where(ActionManager.IsReachedMax.Ask);
+    }
+
+    [Theory]
+    [InlineData("true", new[] { 3, 6 })]
+    [InlineData("false", new int[0])]
+    public void TheFloorsThatOpenAGunSlotSaySo(string floorInfo, int[] floorLevels)
+    {
+        Remote["floor_info_status"] = floorInfo;
+        Start();
+        Assert.Equal(floorLevels, Floors.floors.Index()
+            .Where(floor => PivotPoints.Of(floor.Item.Transform).newSlotRenderer.Object.IsActive).Select(floor => floor.Index + 1));
+    }
+}
