@@ -53,6 +53,12 @@ static class BaseProps
         barrel.Cylinder(style.Accent, 0.55f, 1.3f, 10, bevel: 0.08f).At(0, 0.3f, 0).Repeated(2, new(0, 0.55f, 0)).Cylinder(Silver, 0.58f, 0.1f);
     }
 
+    public static void Tent(MeshBuilder m, FloorStyle style)
+    {
+        m.Taper(Cream, new(3, 3.2f), new(0.1f, 3.2f), 2).Taper(style.Accent, new(3.06f, 0.7f), new(0.14f, 0.7f), 2.04f);
+        m.Face(Bark, new(-0.65f, 0, -1.62f), new(0, 1.4f, -1.62f), new(0.65f, 0, -1.62f));
+    }
+
     /// <summary>A star in a ring, painted on the deck.</summary>
     public static void Emblem(MeshBuilder m, FloorStyle style)
     {

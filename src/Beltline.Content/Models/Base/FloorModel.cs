@@ -73,6 +73,8 @@ sealed class FloorModel
         var sides = m.MirroredX();
         BaseProps.Supplies(sides.At(frontX + 2.4f, 0.26f, -2.5f).Turned(0, 20, 0), style);
         BaseProps.Supplies(sides.At(rearX - 1.5f, 0.26f, rearZ - 2.2f).Turned(0, 100, 0).Scaled(0.8f), style);
+        if (rank == 0)
+            BaseProps.Tent(sides.At(rearX + 2.4f, 0.26f, rearZ + 2).Turned(0, 25, 0), style);
     }
 
     /// <summary>Every floor that was left behind remains as a storey in its own paint.</summary>
@@ -111,7 +113,7 @@ sealed class FloorModel
         if (rank >= 2)
             BaseProps.Turret(sides.At(frontX - 1.2f, 0, DeckFront - 1.8f), style, rank);
         else
-            BaseProps.Emblem(m.At(0, 0.05f, (rearZ + Margin + PlayerBase.FeedLine) / 2 + 0.2f).At(rank == 0 ? -2.5f : 2, 0, 0), style);
+            BaseProps.Emblem(m.At(0, 0.05f, (rearZ + Margin + PlayerBase.FeedLine) / 2 + 0.2f).At(rank == 0 ? -0.5f : 2, 0, 0), style);
     }
 
     float HalfWidthAt(float z) => Scalar.Lerp(rearX, frontX, Scalar.Fraction(Edge(0)[2].Y, Edge(0)[1].Y, z));

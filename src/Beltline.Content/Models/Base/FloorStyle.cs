@@ -15,13 +15,13 @@ sealed record FloorStyle(Color Yard, Color Wall, Color Trim, Color Deck, Color A
     /// <summary>From a timber outpost to a palace.</summary>
     public static IReadOnlyList<FloorStyle> All { get; } =
     [
-        new(Color.Hex(0xC9B27C), Wood, Color.Hex(0xE9D3A0), Color.Hex(0xEDB872), Red, Yellow, Sandbags),
-        new(Color.Hex(0xB5B287), Olive, Color.Hex(0xDDD39C), Color.Hex(0xC4D6A0), Orange, Yellow, Sandbags),
+        new(Color.Hex(0x86C257), Wood, Color.Hex(0xE9D3A0), Color.Hex(0xEDB872), Red, Yellow, Sandbags),
+        new(Color.Hex(0xD8C08A), Olive, Color.Hex(0xDDD39C), Color.Hex(0xC4D6A0), Orange, Yellow, Sandbags),
         new(Color.Hex(0xB9AE9C), Color.Hex(0xD9603F), Cream, Color.Hex(0xF2DDB8), Teal, Teal, Merlon),
         new(Color.Hex(0x9DA8BA), Color.Hex(0x3F7FD9), Silver, Color.Hex(0xBCD5F2), Orange, Yellow, ArmourPlate),
         new(Color.Hex(0x93A9B3), Color.Hex(0x149E98), White, Color.Hex(0xBDEFE4), Red, Orange, ArmourPlate),
         new(Color.Hex(0x9A94BA), Color.Hex(0x7A48D6), Color.Hex(0xEFE2FF), Color.Hex(0xD6C6F7), Pink, Gold, Merlon),
-        new(Color.Hex(0x6474B8), White, Gold, Color.Hex(0xFFF6E0), Color.Hex(0xE5344A), Gold, Spire),
+        new(Color.Hex(0xC3CBE6), White, Gold, Color.Hex(0x5B7BE8), Color.Hex(0xE5344A), Gold, Spire),
     ];
 
     static void Sandbags(MeshBuilder m, FloorStyle style)

@@ -31,6 +31,7 @@ public abstract class BaseTest : GameTest
         {
             if (sound == AudioType.MinigunBulletShoot)
                 Shots.Add(GameTime.Now);
+            return null;
         });
     }
 }

@@ -24,7 +24,6 @@ public sealed class BeltTests : BaseTest
     [InlineData(144)]
     public void EveryGunFiresEverySlotOnceALapOnEveryFloorAtTopSpeed(int framesPerSecond)
     {
-        const int Laps = 4, Guns = 3;
         Start();
         Host.FramesPerSecond = framesPerSecond;
         ActionManager.GetFireRate.Install(() => 2.6f);
@@ -35,24 +34,31 @@ public sealed class BeltTests : BaseTest
             Arsenal.OpenSlot(GunSlotType.Right);
         });
 
-        // Re-spacing may carry a slot across the lap line, which would move its shots into another lap's count.
-        Belt.StopRoutines();
-        var laps = 0;
-        ActionManager.OnBulletSpawnTrigger.Add((slot, _) => laps += slot.SlotIndex == 0 ? 1 : 0);
+        // A bullet is used up by its third shot, so one bullet a lap is one shot a lap from each gun.
+        Dictionary<BulletSlot, int> usedThisLap = [];
+        List<int> usedPerLap = [];
+        ActionManager.OnBulletSpawnTrigger.Add((slot, _) =>
+        {
+            if (usedThisLap.TryGetValue(slot, out var used))
+                usedPerLap.Add(used);
+            usedThisLap[slot] = 0;
+        });
 
         foreach (var _ in Plans)
         {
-            RunLaps(3);
-            Shots.Clear();
-            RunLaps(Laps);
-            Assert.Equal(Guns * Belt.Slots.Count, Shots.Count / (double)Laps, tolerance: 0.76);
-            Buy(Floor);
-        }
+            Host.Run(5);
+            usedThisLap.Clear();
+            usedPerLap.Clear();
+            for (var frame = 0; frame < 7.5 * framesPerSecond; frame++)
+            {
+                var loaded = Belt.Slots.Where(slot => !slot.IsSlotEmpty).ToList();
+                Host.RunFrames();
+                foreach (var slot in loaded.Where(slot => slot.IsSlotEmpty && usedThisLap.ContainsKey(slot)))
+                    usedThisLap[slot]++;
+            }
 
-        void RunLaps(int count)
-        {
-            laps = 0;
-            Assert.True(Host.RunUntil(() => laps == count, 30));
+            Assert.Equal([1], usedPerLap.Distinct());
+            Buy(Floor);
         }
     }
 
