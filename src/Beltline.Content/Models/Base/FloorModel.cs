@@ -44,7 +44,7 @@ sealed class FloorModel
     public float DeckHeight => 0.9f + rank * 0.2f;
 
     public Vector3 BeltOrigin => new(0, DeckHeight + BeltMeshes.Height, PlayerBase.FeedLine);
-    public Vector3 SignCenter => new(0, DeckHeight + 0.35f, rearZ - 0.5f);
+    public Vector3 SignCenter => new(0, DeckHeight + 0.2f, rearZ - 0.6f);
 
     /// <summary>The right half of the deck's edge, from the front to the rear, moved outwards.</summary>
     Vector2[] Edge(float outset) =>

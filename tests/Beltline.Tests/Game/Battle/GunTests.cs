@@ -9,16 +9,18 @@ public sealed class GunTests : BaseTest
     {
         Start();
         Belt.Enabled = false;
+        Host.Run(0.1);
         ActionManager.DamageMultiplier.Install(() => 1);
         Shop(() => Arsenal.UpgradeGun(GunSlotType.Center, GunType.Revolver));
         var gun = Guns.Single();
         var enemy = Scene.Find<EnemySpawner>()!.SpawnEnemy(PoolType.EnemyGiant, 1, new(4, 0, 60));
         var health = enemy.CurrentHealth;
+        var slot = Belt.Slots.First(candidate => !candidate.IsSlotEmpty);
         var shot = gun.GunSettings.BulletMultipliers[1]
             * PoolManager.GetItemPrefab(PoolType.Bullet1Shootable).Prototype.Get<BulletShootable>().bulletDamage;
 
-        gun.Object.FindInParents<GunController>()!.OnBulletInteractEnter(Belt.Slots[0]);
-        Assert.True(Belt.Slots[0].IsSlotEmpty);
+        gun.Object.FindInParents<GunController>()!.OnBulletInteractEnter(slot);
+        Assert.True(slot.IsSlotEmpty);
         Assert.Equal([(shot / 2, shot), (shot / 2, shot)], enemy.Object.FindAllInChildren<BulletShootable>()
             .Select(bullet => (bullet.GetShootDamage(), bullet.GetGhostTextDamage())));
 
