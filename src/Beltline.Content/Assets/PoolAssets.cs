@@ -9,6 +9,7 @@ static class PoolAssets
         [
             .. BulletTemplates.Pools,
             .. EnemyTemplates.Pools,
+            .. SupportWeapons.Pools,
             .. MoneyTemplates.Pools,
         ],
     });

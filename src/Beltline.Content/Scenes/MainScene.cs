@@ -25,6 +25,7 @@ public static class MainScene
             BattleCamera.Build(),
             PlayerBase.Build(),
             Lane.Build(),
+            SupportWeapons.Build(),
             ServiceObjects.Ads(),
             ServiceObjects.Analytics(),
             ServiceObjects.Network(),
@@ -36,9 +37,10 @@ public static class MainScene
 
     static SceneElement[] Screens() =>
     [
-        Layer(ScreenOrder.Hud, Hud.Build(out var levelText, out var moneyArea), Hints.Build()),
+        Layer(ScreenOrder.Hud, Hud.Build(out var levelText, out var moneyArea).Its(out DronePanelButton droneButton), Hints.Build()),
         Layer(ScreenOrder.BeforePlay, BeforePlayScreen.Build()),
         Layer(ScreenOrder.Shop, ShopScreen.Build()),
+        Layer(ScreenOrder.DronePanel, DroneScreen.Build(droneButton)),
         Layer(ScreenOrder.Settings, SettingsScreen.Build()),
         Layer(ScreenOrder.FlyingMoney, Box("Payer", new MoneyParticle())),
         Layer(ScreenOrder.Toast, Toast.Build(), Effects.Confetti().Hidden().As(out var confetti)),

@@ -16,10 +16,14 @@ static class SupportWeapons
     ];
 
     /// <summary>Belongs before the HUD in the scene, so that the owned grenade is counted before the first volley.</summary>
-    public static SceneObject Build() => new SceneObject("Support weapons").With(
-        new DroneSystemListener(),
-        new AirstrikeListener(),
-        new GrenadeListener(),
-        new SceneObject("Flamethrower place").At(0, 0, PlayerBase.Front + 2.6f)
-            .With(new FlameThrowerListener { FlameThrowerPrefab = new("Flamethrower", FlameThrowerTemplate.Build) }));
+    public static SceneObject Build()
+    {
+        PhysicsWorld.Gravity = GrenadeTemplates.Gravity;
+        return new SceneObject("Support weapons").With(
+            new DroneSystemListener(),
+            new AirstrikeListener(),
+            new GrenadeListener(),
+            new SceneObject("Flamethrower place").At(0, 0, PlayerBase.Front + 2.6f)
+                .With(new FlameThrowerListener { FlameThrowerPrefab = new("Flamethrower", FlameThrowerTemplate.Build) }));
+    }
 }

@@ -34,6 +34,9 @@ static class Hud
 
     static SceneObject[] SideButtons() =>
     [
+        At(HudPlace.Drone, SupportButtons.Drone()),
+        At(HudPlace.Grenade, SupportButtons.GrenadeRing()),
+        At(HudPlace.AirStrike, SupportButtons.AirStrike()),
     ];
 
     static SceneObject TopBar(out Label levelText, out SceneObject moneyArea) => Box(

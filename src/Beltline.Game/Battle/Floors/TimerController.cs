@@ -10,7 +10,7 @@ public sealed class TimerController : Component
     Transform? mainCamera;
 
     /// <summary>Shows the ring and fills it from nothing, over seconds of game time.</summary>
-    public void StartTimer(float waitingTime, Action onComplete)
+    public void StartTimer(float waitingTime, Action? onComplete)
     {
         Object.SetActive(true);
         Tweens.Kill(fillRenderer);
@@ -18,7 +18,7 @@ public sealed class TimerController : Component
         Tweens.Value(0, FullCircle, waitingTime, ShowArc).For(this).Linear().WithId(fillRenderer).OnComplete(() =>
         {
             StopTimer();
-            onComplete();
+            onComplete?.Invoke();
         });
     }
 
