@@ -1,6 +1,8 @@
 namespace Beltline.Content;
 
-/// <summary>The camera behind the base, framed by Data/camera.json so that the base stands just above the upgrade cards.</summary>
+/// <summary>
+/// The camera behind the base, framed by Data/camera.json so that the base stands just above the upgrade cards.
+/// </summary>
 public static class BattleCamera
 {
     static readonly Framing[] Framings = DataFile.Read<Framing[]>("camera");

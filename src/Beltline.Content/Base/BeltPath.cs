@@ -25,7 +25,8 @@ sealed class BeltPath
         return machine.At(Points[i]);
     }
 
-    public Quaternion HeadingAt(int i) => Rotations.Look(Points[(i + 1) % Points.Length] - Points[(i + Points.Length - 1) % Points.Length]);
+    public Quaternion HeadingAt(int i) =>
+        Rotations.Look(Points[(i + 1) % Points.Length] - Points[(i + Points.Length - 1) % Points.Length]);
 
     static IEnumerable<Vector2> Round(Vector2[] corners)
     {

@@ -16,7 +16,8 @@ static class Floor
         var spline = new SplineComponent { closed = true, points = [.. model.Path.Points.Reverse()] };
         var tread = Tread(spline.points, plan.Cells);
         var lines = new LineRendController { spline = spline, lineRend = tread, pointCount = spline.points.Count };
-        var stations = plan.Stations.Select((station, i) => model.Path.Place(BeltMachines.Station(station, i), station.At)).ToList();
+        var stations = plan.Stations
+            .Select((station, i) => model.Path.Place(BeltMachines.Station(station, i), station.At)).ToList();
         var gunPoint = new SceneObject("Gun point").At(0, model.DeckHeight, PlayerBase.GunLine);
         var controller = new FloorController
         {
@@ -31,7 +32,8 @@ static class Floor
             .With(controller, new MeshRenderer(model.Mesh), gunPoint)
             .With(new SceneObject("Belt").At(model.BeltOrigin)
                 .With(new SceneObject("Spline").With(spline, lines, tread, new BeltTread { tread = tread }))
-                .With(model.Path.Place(BeltMachines.Loader(), plan.Loader), model.Path.Place(BeltMachines.LapTrigger(), plan.Corners[0]))
+                .With(model.Path.Place(BeltMachines.Loader(), plan.Loader))
+                .With(model.Path.Place(BeltMachines.LapTrigger(), plan.Corners[0]))
                 .With(stations))
             .With(Sign(rank, model.SignCenter));
         foreach (var station in stations)
@@ -47,18 +49,19 @@ static class Floor
         closed = true,
         startWidth = BeltMeshes.TreadWidth,
         endWidth = BeltMeshes.TreadWidth,
-        Material = new() { Texture = new(Palette.Navy, Color.Lerp(Palette.Navy, Palette.Gunmetal, 0.8f)), TextureRepeats = cells },
+        Material = new() { Texture = new(Palette.Navy, Palette.Gunmetal.Darker()), TextureRepeats = cells },
     };
 
     static SceneObject[] Sign(int rank, Vector3 center)
     {
         return
         [
-            Part("Label", 0).With(new WorldText(FormattableString.Invariant($"FLOOR {rank + 1}"), Lettering.Outlined, 0.95f)),
+            Part("Label", 0).With(new WorldText($"FLOOR {rank + 1}", Lettering.Plain, 1) { Color = Palette.Navy }),
             Part(PivotPoints.BulletIconName, -2.75f).Hidden().With(new SpriteRenderer { size = new(2) }),
             Part(PivotPoints.NewSlotIconName, 2.75f).Hidden().With(new SpriteRenderer(Sprites.NewGunSlot) { size = new(2) }),
         ];
 
-        SceneObject Part(string name, float x) => new SceneObject(name).At(center with { X = x }).Turned(FloorModel.SignLean, 0, 0);
+        SceneObject Part(string name, float x) =>
+            new SceneObject(name).At(center with { X = x }).Turned(FloorModel.SignLean, 0, 0);
     }
 }

@@ -1,7 +1,9 @@
 namespace Beltline.Content;
 
-/// <summary>The layout and the numbers of one floor. Points are (x, z), from the middle of the belt's run behind the guns.</summary>
-/// <param name="Cells">The length of the belt, which is also the most slots that fit on it.</param>
+/// <summary>
+/// The layout and the numbers of one floor. Points are (x, z), from the middle of the belt's run behind the guns.
+/// </summary>
+/// <param name="Cells">The length of the belt, which is also the most slots that fit on it. It must be odd.</param>
 /// <param name="Capacity">The slots that the player can own on this floor.</param>
 /// <param name="AdditionalBullets">The slots that come with the floor.</param>
 /// <param name="FullBelt">The slots during the full-belt offer.</param>

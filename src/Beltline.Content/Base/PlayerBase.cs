@@ -51,7 +51,8 @@ public static class PlayerBase
                 floorsData = floorsData,
             },
             new SceneObject("Belt").With(belt),
-            new SceneObject("Gun stand").With(guns, Slot(GunSlotType.Left, -1), Slot(GunSlotType.Center, 0), Slot(GunSlotType.Right, 1)),
+            new SceneObject("Gun stand")
+                .With(guns, Slot(GunSlotType.Left, -1), Slot(GunSlotType.Center, 0), Slot(GunSlotType.Right, 1)),
             new SceneObject("Floors").With(new FloorsMeshController()).With(floors.Select(floor => floor.Object).Reverse()));
     }
 

@@ -1,6 +1,8 @@
 namespace Beltline.Content;
 
-/// <summary>The seven bullet levels of Data/bullets.json, on the belt, in flight and as empty shells; and the slot that carries them.</summary>
+/// <summary>
+/// The seven bullet levels of Data/bullets.json, on the belt, in flight and as empty shells; and the slot that carries them.
+/// </summary>
 public static class BulletTemplates
 {
     internal const float Scale = 1.15f;
@@ -14,8 +16,10 @@ public static class BulletTemplates
     [
         .. Levels.Zip(BulletMeshes.Levels, (level, look) => Pool.Of(level.OnSlot, 16, () => OnSlot(level, look))),
         .. Levels.Zip(BulletMeshes.Levels, (level, look) => Pool.Of(level.Shot, 12, () => Shot(level, look))),
-        .. Levels.Zip(BulletMeshes.Levels, (level, look) => Pool.Of(level.Shell, 16, () => Shell(level.Shell, look, Finishes.Bullet))),
-        Pool.Of(PoolType.GoldenBulletShell, 16, () => Shell(PoolType.GoldenBulletShell, BulletMeshes.Levels[2], Finishes.GoldenBullet)),
+        .. Levels.Zip(BulletMeshes.Levels, (level, look) =>
+            Pool.Of(level.Shell, 16, () => Shell(level.Shell, look, Finishes.Bullet))),
+        Pool.Of(PoolType.GoldenBulletShell, 16,
+            () => Shell(PoolType.GoldenBulletShell, BulletMeshes.Levels[2], Finishes.GoldenBullet)),
     ];
 
     internal static Template Slot => new("Slot", () => new SceneObject("Slot").OnLayer(GameLayers.BeltSlots).With(
@@ -25,7 +29,8 @@ public static class BulletTemplates
 
     internal static Template FirstShot => new("Bullet", () => Shot(Levels[0], BulletMeshes.Levels[0]));
 
-    internal static Template FirstShell => new("EmptyShell", () => Shell(Levels[0].Shell, BulletMeshes.Levels[0], Finishes.Bullet));
+    internal static Template FirstShell =>
+        new("EmptyShell", () => Shell(Levels[0].Shell, BulletMeshes.Levels[0], Finishes.Bullet));
 
     static SceneObject OnSlot(Level level, BulletLook look) => new SceneObject("Bullet").With(
         new BulletBase { poolType = level.OnSlot },

@@ -53,7 +53,8 @@ static class GunTemplates
 
     static GunLevelData Level(GunRig rig, Color flash)
     {
-        var spinners = Array.ConvertAll(rig.SpinnerPoints, point => new SceneObject("Spinner").At(point).With(new MeshRenderer(rig.Spinner)));
+        var spinners = Array.ConvertAll(rig.SpinnerPoints, point =>
+            new SceneObject("Spinner").At(point).With(new MeshRenderer(rig.Spinner)));
         var muzzles = Array.ConvertAll(rig.FirePoints, point => Effects.MuzzleFlash(flash).At(point));
         var shellPort = new SceneObject("Shell port").At(rig.ShellPoint);
         var body = new SceneObject("Level").Hidden().With([new MeshRenderer(rig.Body), shellPort, .. spinners, .. muzzles]);

@@ -8,7 +8,8 @@ static class BaseProps
     /// <summary>The socket of a gun slot, with the chute from the belt behind it.</summary>
     public static void GunPad(MeshBuilder m, FloorStyle style)
     {
-        m.Cylinder(style.Wall.Darker(0.15f), 2.05f, 0.1f, 16).Cylinder(Steel, 1.75f, 0.14f, 16).Cylinder(Gunmetal, 1.2f, 0.16f, 16);
+        m.Cylinder(style.Wall.Darker(0.15f), 2.05f, 0.1f, 16)
+            .Cylinder(Steel, 1.75f, 0.14f, 16).Cylinder(Gunmetal, 1.2f, 0.16f, 16);
         m.Around(8).At(0, 0.14f, 1.48f).Dome(style.Rails, 0.14f, 5, 1);
         var chute = m.At(0, 0, -2.35f);
         chute.Block(Gunmetal, 1.1f, 0.42f, 1.3f, bevel: 0.08f);
@@ -50,7 +51,8 @@ static class BaseProps
         Crate(m.At(0.25f, 0, 1.5f).Turned(0, 15, 0), Olive);
         Crate(m.At(0.1f, 1.2f, 0.7f).Turned(0, -20, 0).Scaled(0.8f), Wood.Lighter());
         var barrel = m.At(0.1f, 0, -1.5f).Smooth();
-        barrel.Cylinder(style.Accent, 0.55f, 1.3f, 10, bevel: 0.08f).At(0, 0.3f, 0).Repeated(2, new(0, 0.55f, 0)).Cylinder(Silver, 0.58f, 0.1f);
+        barrel.Cylinder(style.Accent, 0.55f, 1.3f, 10, bevel: 0.08f)
+            .At(0, 0.3f, 0).Repeated(2, new(0, 0.55f, 0)).Cylinder(Silver, 0.58f, 0.1f);
     }
 
     public static void Tent(MeshBuilder m, FloorStyle style)
@@ -62,7 +64,8 @@ static class BaseProps
     /// <summary>A star in a ring, painted on the deck.</summary>
     public static void Emblem(MeshBuilder m, FloorStyle style)
     {
-        Vector2[] star = [.. Enumerable.Range(0, 10).Select(i => (i % 2 == 0 ? 1.45f : 0.62f) * new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)))];
+        Vector2[] star = [.. Enumerable.Range(0, 10)
+            .Select(i => (i % 2 == 0 ? 1.45f : 0.62f) * new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)))];
         m.Disc(Cream, 1.9f, 24).At(0, 0.015f, 0).Disc(style.Accent, 1.65f, 24).At(0, 0.015f, 0).Polygon(Cream, star);
     }
 
@@ -71,7 +74,8 @@ static class BaseProps
     {
         3 or 4 => m.Smooth().Dome(style.Accent, radius * 0.9f).At(0, radius * 0.9f, 0),
         6 => m.Scaled(radius).Smooth()
-            .Lathe(Gold, 10, new(0.75f, 0), new(1.05f, 0.45f), new(0.85f, 1), new(0.25f, 1.5f), new(0, 2)).At(0, 1.9f, 0).Scaled(1 / radius),
+            .Lathe(Gold, 10, new(0.75f, 0), new(1.05f, 0.45f), new(0.85f, 1), new(0.25f, 1.5f), new(0, 2))
+            .At(0, 1.9f, 0).Scaled(1 / radius),
         _ => m.Cone(style.Accent, radius * 1.15f, radius * 1.7f).At(0, radius * 1.6f, 0),
     };
 
@@ -82,5 +86,6 @@ static class BaseProps
     }
 
     static void Crate(MeshBuilder m, Color color) =>
-        m.Block(color, 1.25f, 1.2f, 1.25f, bevel: 0.08f).MirroredX().At(0.38f, 0, 0).Block(color.Darker(0.3f), 0.16f, 1.24f, 1.3f);
+        m.Block(color, 1.25f, 1.2f, 1.25f, bevel: 0.08f)
+            .MirroredX().At(0.38f, 0, 0).Block(color.Darker(0.3f), 0.16f, 1.24f, 1.3f);
 }

@@ -69,9 +69,11 @@ static class BeltMeshes
     public static void Conveyor(MeshBuilder m, BeltPath path, Color rails)
     {
         const float Inner = TreadWidth / 2, Outer = Inner + 0.24f;
-        m.Sweep(Gunmetal, path.Points, [new(-Outer - 0.08f, -Height), new(-Outer, -0.05f), new(Outer, -0.05f), new(Outer + 0.08f, -Height)], closed: true);
+        m.Sweep(Gunmetal, path.Points,
+            [new(-Outer - 0.08f, -Height), new(-Outer, -0.05f), new(Outer, -0.05f), new(Outer + 0.08f, -Height)], closed: true);
         foreach (var side in (ReadOnlySpan<float>)[-Outer, Inner])
-            m.Sweep(rails, path.Points, [new(side, -0.05f), new(side + 0.04f, 0.18f), new(side + 0.2f, 0.18f), new(side + 0.24f, -0.05f)], closed: true);
+            m.Sweep(rails, path.Points,
+                [new(side, -0.05f), new(side + 0.04f, 0.18f), new(side + 0.2f, 0.18f), new(side + 0.24f, -0.05f)], closed: true);
         for (var i = 0; i < path.Points.Length; i += 3)
             m.At(path.Points[i]).Turned(path.HeadingAt(i)).At(0, -0.22f, 0).Box(Silver, 2 * Outer + 0.2f, 0.16f, 0.2f);
     }

@@ -2,7 +2,9 @@ using static Beltline.Content.Palette;
 
 namespace Beltline.Content;
 
-/// <summary>All of a floor that stands still, as one mesh: yard, rampart, the storeys below its deck, towers and the belt's bed.</summary>
+/// <summary>
+/// All of a floor that stands still, as one mesh: yard, rampart, the storeys below its deck, towers and the belt's bed.
+/// </summary>
 sealed class FloorModel
 {
     public const float SignLean = 48;
@@ -84,7 +86,8 @@ sealed class FloorModel
         {
             var paint = FloorStyle.All[storey];
             var top = storey == rank ? DeckHeight : 0.25f + (DeckHeight - 0.55f) * (storey + 1) / (rank + 1);
-            m.Extrude(storey == rank ? paint.Trim : paint.Wall.Lighter(), Outline(StoreyOutset * (rank - storey)), top, paint.Wall);
+            m.Extrude(storey == rank ? paint.Trim : paint.Wall.Lighter(),
+                Outline(StoreyOutset * (rank - storey)), top, paint.Wall);
         }
     }
 
@@ -93,7 +96,8 @@ sealed class FloorModel
         var height = DeckHeight + 0.05f;
         var wall = m.At(0, 0, DeckFront + RampartDepth / 2);
         wall.Block(style.Wall, 2 * RampartHalfWidth, height, RampartDepth, bevel: 0.1f);
-        Battlements(m.At(0, height, 0).MirroredX(), new(0, PlayerBase.Front - 0.4f), new(RampartHalfWidth - 2.6f, PlayerBase.Front - 0.4f));
+        Battlements(m.At(0, height, 0).MirroredX(),
+            new(0, PlayerBase.Front - 0.4f), new(RampartHalfWidth - 2.6f, PlayerBase.Front - 0.4f));
         BaseProps.Tower(wall.MirroredX().At(RampartHalfWidth - 1.3f, 0, -0.4f), style, rank);
     }
 
@@ -113,7 +117,7 @@ sealed class FloorModel
         if (rank >= 2)
             BaseProps.Turret(sides.At(frontX - 1.2f, 0, DeckFront - 1.8f), style, rank);
         else
-            BaseProps.Emblem(m.At(0, 0.05f, (rearZ + Margin + PlayerBase.FeedLine) / 2 + 0.2f).At(rank == 0 ? -0.5f : 2, 0, 0), style);
+            BaseProps.Emblem(m.At(rank == 0 ? -0.5f : 2, 0.05f, (rearZ + Margin + PlayerBase.FeedLine) / 2), style);
     }
 
     float HalfWidthAt(float z) => Scalar.Lerp(rearX, frontX, Scalar.Fraction(Edge(0)[2].Y, Edge(0)[1].Y, z));

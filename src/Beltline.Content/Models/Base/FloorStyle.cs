@@ -10,7 +10,8 @@ namespace Beltline.Content;
 /// <param name="Accent">Roofs and flags.</param>
 /// <param name="Rails">The rails of the belt.</param>
 /// <param name="Battlement">Adds one piece of the row along a wall that runs along z.</param>
-sealed record FloorStyle(Color Yard, Color Wall, Color Trim, Color Deck, Color Accent, Color Rails, Action<MeshBuilder, FloorStyle> Battlement)
+sealed record FloorStyle(
+    Color Yard, Color Wall, Color Trim, Color Deck, Color Accent, Color Rails, Action<MeshBuilder, FloorStyle> Battlement)
 {
     /// <summary>From a timber outpost to a palace.</summary>
     public static IReadOnlyList<FloorStyle> All { get; } =
@@ -37,5 +38,6 @@ sealed record FloorStyle(Color Yard, Color Wall, Color Trim, Color Deck, Color A
         m.Taper(style.Trim, new(0.75f, 1.2f), new(0.35f, 0.95f), 0.6f).At(0, 0.6f, 0).Block(style.Accent, 0.36f, 0.1f, 0.6f);
 
     static void Spire(MeshBuilder m, FloorStyle style) =>
-        m.Block(style.Wall, 0.6f, 0.3f, 1.3f).Block(style.Accent, 0.6f, 0.5f, 0.6f).At(0, 0.5f, 0).Taper(style.Trim, new(0.75f), new(0.05f), 0.5f);
+        m.Block(style.Wall, 0.6f, 0.3f, 1.3f).Block(style.Accent, 0.6f, 0.5f, 0.6f)
+            .At(0, 0.5f, 0).Taper(style.Trim, new(0.75f), new(0.05f), 0.5f);
 }

@@ -80,7 +80,8 @@ public sealed partial class Belt : PurchasableField
             return null;
         }
 
-        var (lastT, rotation) = slots is [.., var last] ? (last.CurrentTValue, last.Transform.Rotation) : (0, Quaternion.Identity);
+        var (lastT, rotation) =
+            slots is [.., var last] ? (last.CurrentTValue, last.Transform.Rotation) : (0, Quaternion.Identity);
         var t = lastT + GetOffset();
         if (t > 1)
             t--;
@@ -98,7 +99,9 @@ public sealed partial class Belt : PurchasableField
         return slot;
     }
 
-    /// <summary>Moves the belt onto a spline and spaces the slots behind the lead. They jump there in the next motion step.</summary>
+    /// <summary>
+    /// Moves the belt onto a spline and spaces the slots behind the lead. They jump there in the next motion step.
+    /// </summary>
     public void OnFloorChange(SplineComponent spline)
     {
         if (spline != currentSpline)

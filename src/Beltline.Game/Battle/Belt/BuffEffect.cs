@@ -5,7 +5,7 @@ static class BuffEffect
 {
     const float Seconds = 1.5f;
 
-    /// <summary>A scale of 0 leaves the effect at the size it has.</summary>
-    public static void PlayBuff(this ParticleManager particles, Vector3 position, float scale = 0) =>
+    /// <summary>It always sets a scale, or a reused effect would keep the size that a gun gave it.</summary>
+    public static void PlayBuff(this ParticleManager particles, Vector3 position, float scale = 1) =>
         particles.GetParticle(ParticleType.MagicBuffBlue, position, new Vector3(scale), Vector3.Zero, null, Seconds);
 }

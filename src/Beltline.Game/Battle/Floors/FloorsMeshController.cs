@@ -1,6 +1,8 @@
 namespace Beltline.Battle;
 
-/// <summary>Shows on each floor the bullet that it brings, and whether it opens a gun slot. Its last child is the lowest floor.</summary>
+/// <summary>
+/// Shows on each floor the bullet that it brings, and whether it opens a gun slot. Its last child is the lowest floor.
+/// </summary>
 public sealed class FloorsMeshController : Component
 {
     const float IconScale = 0.6f;

@@ -9,5 +9,6 @@ public sealed record PivotPoints(SpriteRenderer floorBulletRenderer, SpriteRende
     public static PivotPoints Of(Transform floor) => new(IconOn(floor, BulletIconName), IconOn(floor, NewSlotIconName));
 
     static SpriteRenderer IconOn(Transform floor, string name) =>
-        (floor.FindChild(name) ?? throw new InvalidOperationException($"{floor.Object} has no {name}.")).Object.Get<SpriteRenderer>();
+        (floor.FindChild(name) ?? throw new InvalidOperationException($"{floor.Object} has no {name}."))
+            .Object.Get<SpriteRenderer>();
 }

@@ -49,7 +49,8 @@ public sealed class BulletShootable : Component, IPooledObject
 
         if (target is null)
         {
-            Transform.MoveBy(Transform.Forward * StrayDistance + Vector3.UnitY * StrayRise, StraySeconds).WithId(this).OnComplete(vanish);
+            Transform.MoveBy(Transform.Forward * StrayDistance + Vector3.UnitY * StrayRise, StraySeconds)
+                .WithId(this).OnComplete(vanish);
             return;
         }
 

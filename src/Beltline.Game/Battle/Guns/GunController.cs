@@ -60,7 +60,8 @@ public sealed class GunController : Component, IBulletSlot
         for (var i = 0; i < TargetTries; i++)
         {
             ChangeTargetEnemy();
-            if (targetEnemy is { } target && gunModelController.ControlBulletCanKillEnemy(bulletType, target, bulletDataHolder).Accepted)
+            if (targetEnemy is { } target
+                && gunModelController.ControlBulletCanKillEnemy(bulletType, target, bulletDataHolder).Accepted)
                 return true;
         }
         return false;

@@ -1,6 +1,8 @@
 namespace Beltline.Battle;
 
-/// <summary>A kind of gun with the parts of each level: it fires from every barrel, spins, recoils and changes its look.</summary>
+/// <summary>
+/// A kind of gun with the parts of each level: it fires from every barrel, spins, recoils and changes its look.
+/// </summary>
 public sealed class GunModel : Component
 {
     const float SpinSeconds = 0.1f;
@@ -59,7 +61,8 @@ public sealed class GunModel : Component
     public void LookTarget(Vector3 position) => parts.gunMeshParent.LookAt(position);
 
     /// <summary>Tries to reserve one bullet's damage against the health of the target that no other shot has claimed.</summary>
-    public (bool Accepted, float Damage) ControlBulletCanKillEnemy(PoolType bulletSlotType, EnemyBase target, BulletDataHolder bulletData)
+    public (bool Accepted, float Damage) ControlBulletCanKillEnemy(
+        PoolType bulletSlotType, EnemyBase target, BulletDataHolder bulletData)
     {
         var pool = bulletData.GetBulletData(bulletSlotType).bulletShootableType;
         if (PoolManager.GetItemPrefab(pool).Prototype.Find<BulletShootable>() is not { } bullet)

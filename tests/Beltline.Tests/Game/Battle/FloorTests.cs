@@ -39,7 +39,8 @@ public sealed class FloorTests : BaseTest
         Assert.Equal([Floor, Merge], AtMaximum());
         Assert.True(Floors.gunSlotManager.Transform.IsWithin(Floors.floors[^1].GunPoint));
 
-        static IEnumerable<UpgradeDataType> AtMaximum() => Enum.GetValues<UpgradeDataType>().Where(ActionManager.IsReachedMax.Ask);
+        static IEnumerable<UpgradeDataType> AtMaximum() =>
+            Enum.GetValues<UpgradeDataType>().Where(ActionManager.IsReachedMax.Ask);
     }
 
     [Theory]
@@ -50,6 +51,7 @@ public sealed class FloorTests : BaseTest
         Remote["floor_info_status"] = floorInfo;
         Start();
         Assert.Equal(floorLevels, Floors.floors.Index()
-            .Where(floor => PivotPoints.Of(floor.Item.Transform).newSlotRenderer.Object.IsActive).Select(floor => floor.Index + 1));
+            .Where(floor => PivotPoints.Of(floor.Item.Transform).newSlotRenderer.Object.IsActive)
+            .Select(floor => floor.Index + 1));
     }
 }
