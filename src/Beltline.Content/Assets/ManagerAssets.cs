@@ -37,7 +37,8 @@ public static class ManagerAssets
         [
             new() { level = -2, moneyColor = Palette.White },
             new() { level = -1, moneyColor = Palette.White },
-            .. Palette.EnemyTiers.Select((tint, tier) => new GhostMoneyColor { level = tier + 1, moneyColor = tint.Lighter(0.75f) }),
+            .. Palette.EnemyTiers.Select((tint, tier) =>
+                new GhostMoneyColor { level = tier + 1, moneyColor = tint.Lighter(0.75f) }),
         ],
     };
 

@@ -4,7 +4,7 @@ namespace Beltline.Content;
 public static class EnemyTemplates
 {
     /// <summary>The figures are enlarged so that they still read at the far end of the lane.</summary>
-    const float FigureScale = 1.3f;
+    const float FigureScale = 1.4f;
 
     public static IEnumerable<EnemyData> Records => DataFile.Read<Row[]>("enemies").Select(row => new EnemyData
     {
@@ -30,7 +30,7 @@ public static class EnemyTemplates
 
     static SceneObject Enemy(EnemyFigure figure, float radius, float barWidth, Func<HealthBarController, EnemyBase> enemy)
     {
-        var bar = HealthBars.OverEnemy(barWidth).At(0, figure.Height * 1.1f + 0.3f, 0);
+        var bar = HealthBars.OverEnemy(barWidth).At(0, figure.Height + 0.4f, 0);
         return new SceneObject("Enemy").OnLayer(GameLayers.Enemies).Scaled(FigureScale).With(
             enemy(bar.Get<HealthBarController>()),
             new CapsuleCollider

@@ -12,10 +12,11 @@ static class HealthBars
 
     public static SceneObject OfBase()
     {
-        var size = new Vector2(11, 1.35f);
-        var number = new WorldText("", Lettering.Outlined, 1.15f) { onTop = true };
+        var size = new Vector2(11, 1.55f);
+        var number = new WorldText("", Lettering.Outlined, 1.5f) { onTop = true };
         return Bar(size, Palette.Lime, onTop: true, out var fill).With(
-            new SceneObject("Heart").At(-size.X / 2, 0, -0.1f).With(new SpriteRenderer(Sprites.Heart) { size = new(2.1f), onTop = true }),
+            new SceneObject("Heart").At(-size.X / 2, 0, -0.1f)
+                .With(new SpriteRenderer(Sprites.Heart) { size = new(2.3f), onTop = true }),
             new SceneObject("Number").At(0, 0, -0.1f).With(number),
             new PlayerHealthBar { fillTr = fill, healthText = number, startHealth = 100, incrementAmount = 50 });
     }

@@ -21,9 +21,10 @@ static class MoneyTemplates
 
     static SceneObject DamageNumber()
     {
-        var text = new WorldText("", Lettering.Outlined, 2) { onTop = true };
+        var text = new WorldText("", Lettering.Outlined, 2.3f) { onTop = true, sortingOrder = 1 };
         return new SceneObject("Damage").With(
-            text, new GhostTextController { text = text, damageScaleCalculateBorder = new(1, 300), scaleRemapBorder = new(12, 45) });
+            text,
+            new GhostTextController { text = text, damageScaleCalculateBorder = new(1, 300), scaleRemapBorder = new(12, 45) });
     }
 
     static SceneObject SpentAmount() =>

@@ -48,6 +48,7 @@ public static partial class Tweens
     /// </summary>
     public static Tween Sequence(params ReadOnlySpan<Tween> steps) => SequencePlayback.Start(steps);
 
-    /// <summary>Only lets time pass. Unlike a delay or a routine it allocates nothing, which suits what happens at every hit.</summary>
-    public static Tween Timer(float seconds, Action onComplete) => Value(0, 0, seconds, static _ => { }).OnComplete(onComplete);
+    /// <summary>Only lets time pass. Unlike a delay or a routine it allocates nothing.</summary>
+    public static Tween Timer(float seconds, Action onComplete) =>
+        To(onComplete, static _ => 0f, static (_, _) => { }, 0f, seconds).OnComplete(onComplete);
 }

@@ -26,10 +26,11 @@ public sealed class PlayerMovementController : Component
         var moves = GameManager.Instance.ExecuteGame && push.Length() > settings.movementThreshold;
         var heading = Rotations.Euler(0, Camera.Main?.Transform.EulerAngles.Y ?? 0, 0);
         var direction = moves ? heading.Rotate(new Vector3(push.X, 0, push.Y)) : Vector3.Zero;
+        var turn = Scalar.Clamp01(settings.rotationLerp);
 
         body.Velocity = (direction * settings.forwardSpeed * settings.speedMultiplier) with { Y = body.Velocity.Y };
         if (moves)
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotations.Look(direction), Scalar.Clamp01(settings.rotationLerp));
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotations.Look(direction), turn);
         SetStatus(moves ? MovementStatus.Running : MovementStatus.Idle);
     }
 

@@ -6,6 +6,9 @@ public sealed class EnemyFigure
 {
     const int RunFrameCount = 8;
 
+    /// <summary>Seen from the base, one that fell straight backwards would seem to be still standing.</summary>
+    const float FallYaw = 55;
+
     EnemyFigure(string name, Action<MeshBuilder, EnemyPose> model, float runSeconds)
     {
         Standing = Bake("standing", new());
@@ -19,17 +22,18 @@ public sealed class EnemyFigure
         Flinch = new("Flinch", [jolt, jolt, cringe, cringe, Run.Frames[0]], Seconds: 0.5f, Loops: false);
 
         var limp = new EnemyPose { Mood = EnemyMood.KnockedOut, Spread = 80, Topple = 78, Lean = 12, Hop = 0.3f };
-        var flying = Bake("flying", limp with { Topple = 40, Lean = 0, Hop = 0.8f, Kick = 35, Spread = 95 });
-        var landing = Bake("landing", limp with { Kick = 55, Reach = 40, Squash = 0.88f });
-        var lying = Bake("lying", limp);
+        var flying = Bake("flying", limp with { Topple = 40, Lean = 0, Hop = 0.8f, Kick = 35, Spread = 95 }, FallYaw / 2);
+        var landing = Bake("landing", limp with { Kick = 55, Reach = 40, Squash = 0.88f }, FallYaw);
+        var lying = Bake("lying", limp, FallYaw);
         Fall = new("Fall",
         [
             jolt, flying, flying, landing, landing, .. Enumerable.Repeat(lying, 10),
-            Bake("fading", limp with { Size = 0.7f, Hop = 0.2f }),
-            Bake("gone", limp with { Size = 0.3f, Hop = 0.1f }),
+            Bake("fading", limp with { Size = 0.7f, Hop = 0.2f }, FallYaw),
+            Bake("gone", limp with { Size = 0.3f, Hop = 0.1f }, FallYaw),
         ], Seconds: 1.5f, Loops: false);
 
-        Mesh Bake(string frame, EnemyPose pose) => MeshBuilder.Build($"{name} {frame}", m => model(m, pose));
+        Mesh Bake(string frame, EnemyPose pose, float yaw = 0) =>
+            MeshBuilder.Build($"{name} {frame}", m => model(m.Turned(0, yaw, 0), pose));
     }
 
     /// <summary>About 3 units tall.</summary>

@@ -16,5 +16,5 @@ static class WaveAnnouncement
                 new() { waveType = WaveType.Default, info = "NEXT WAVE!" },
                 new() { waveType = WaveType.Boss, info = "<color=#FF5A50>BOSS WAVE!</color>" },
             ],
-        }).Pinned(Anchor.Center, 0, 260);
+        }).Pinned(Anchor.Center, 0, 400);
 }

@@ -5,7 +5,7 @@ namespace Beltline.Battle;
 /// <summary>The health of the base. The game fails when it runs out.</summary>
 public sealed class PlayerHealthBar : Component
 {
-    static readonly Color DamageColor = new(1, 0, 0, 1);
+    static readonly Color DamageColor = Color.Hex(0xFF4036);
 
     /// <summary>Its x scale is the fraction of health left.</summary>
     public required Transform fillTr;

@@ -17,7 +17,7 @@ public sealed class MoneyUIGhostText : Component, IPooledObject
         var rect = Object.RectTransform;
         rect.AnchoredPosition = anchoredPosition - new Vector2(0, StartBelow);
         rect.MoveAnchoredYTo(yPosDropAmount, DropSeconds).Relative().Linear()
-            .OnComplete(() => Delay.Seconds(LingerSeconds, () => PoolManager.ReturnItemToPool(Object, PoolType.MoneyUIGhostText)));
+            .OnComplete(() => Delay.Seconds(LingerSeconds, ReturnToPool));
     }
 
     public void Shake() => Transform.ShakeRotation(0.05f, strength: 0.25f, vibrato: 15, randomness: 0).Eased(Ease.InSine);
@@ -27,4 +27,6 @@ public sealed class MoneyUIGhostText : Component, IPooledObject
     public void OnObjectGetFromPool() => Transform.LocalScale = Vector3.One;
 
     public void OnObjectReturnToPool() => Transform.KillTweens();
+
+    void ReturnToPool() => PoolManager.ReturnItemToPool(Object, PoolType.MoneyUIGhostText);
 }

@@ -9,6 +9,7 @@ sealed class WavesAlbum : Album
         var host = studio.Boot();
         host.BeginPlay();
         host.Fight(5);
+        host.Tap(Screen.Size / 2);
         studio.Shoot("waves-first");
 
         var spawner = Scene.Find<EnemySpawner>()!;
