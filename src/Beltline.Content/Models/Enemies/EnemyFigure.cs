@@ -37,10 +37,10 @@ public sealed class EnemyFigure
     }
 
     /// <summary>About 3 units tall.</summary>
-    public static EnemyFigure Invader { get; } = new("Invader", InvaderModel.Build, runSeconds: 1.2f);
+    public static EnemyFigure Invader { get; } = new("Invader", InvaderModel.Build, runSeconds: 1.8f);
 
     /// <summary>About 9 units tall.</summary>
-    public static EnemyFigure Giant { get; } = new("Giant", GiantModel.Build, runSeconds: 1.8f);
+    public static EnemyFigure Giant { get; } = new("Giant", GiantModel.Build, runSeconds: 2.6f);
 
     public Mesh Standing { get; }
 
