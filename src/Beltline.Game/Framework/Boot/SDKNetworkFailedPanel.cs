@@ -9,7 +9,7 @@ public sealed class SDKNetworkFailedPanel : Component
 
     protected override void OnCreate()
     {
-        retryConnectionButton.Clicked += Retry;
+        retryConnectionButton.RetriesConnection(OnReconnected, SDKActions.SDKToastMessage.Raise);
         SDKActions.OnSDKNetworkConnectionFailed.Add(() => Show(true));
     }
 
@@ -19,21 +19,9 @@ public sealed class SDKNetworkFailedPanel : Component
         panelGO.SetActive(isShown);
     }
 
-    void Retry()
+    void OnReconnected()
     {
-        retryConnectionButton.Interactable = false;
-        VelmoraNetworkConnection.CheckInternetConnection(hasConnection =>
-        {
-            if (hasConnection)
-            {
-                Show(false);
-                SDKActions.OnSDKNetworkConnectionSuccess.Raise();
-            }
-            else
-            {
-                SDKActions.SDKToastMessage.Raise("Internet connection failed!");
-            }
-            retryConnectionButton.Interactable = true;
-        });
+        Show(false);
+        SDKActions.OnSDKNetworkConnectionSuccess.Raise();
     }
 }
