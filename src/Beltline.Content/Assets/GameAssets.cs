@@ -12,6 +12,7 @@ public static class GameAssets
         .AddShop()
         .AddGuns()
         .AddUpgrades()
+        .AddOffers()
         .AddLevels();
 
     /// <summary>The one instance of a manager, for wiring it into a scene or another asset.</summary>

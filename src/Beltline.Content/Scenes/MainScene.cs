@@ -27,6 +27,8 @@ public static class MainScene
             Lane.Build(),
             SupportWeapons.Build(),
             ServiceObjects.Ads(),
+            ServiceObjects.AdPacing(),
+            ServiceObjects.Review(),
             ServiceObjects.Analytics(),
             ServiceObjects.Network(),
             shots,
@@ -37,12 +39,20 @@ public static class MainScene
 
     static SceneElement[] Screens() =>
     [
-        Layer(ScreenOrder.Hud, Hud.Build(out var levelText, out var moneyArea).Its(out DronePanelButton droneButton), Hints.Build()),
+        Layer(
+            ScreenOrder.Hud,
+            Hud.Build(out var levelText, out var moneyArea).Its(out DronePanelButton droneButton),
+            OfferButtons.Build(out var offerButtons),
+            Hints.Build()),
         Layer(ScreenOrder.BeforePlay, BeforePlayScreen.Build()),
         Layer(ScreenOrder.Shop, ShopScreen.Build()),
         Layer(ScreenOrder.DronePanel, DroneScreen.Build(droneButton)),
+        Layer(ScreenOrder.Offer, OfferScreen.Build(offerButtons), OfferScreen.Premium()),
         Layer(ScreenOrder.Settings, SettingsScreen.Build()),
         Layer(ScreenOrder.FlyingMoney, Box("Payer", new MoneyParticle())),
+        Layer(ScreenOrder.GameEnd, GameEndScreen.Build()),
+        Layer(ScreenOrder.CoffeeBreak, CoffeeBreakScreen.Build()),
+        Layer(ScreenOrder.NetworkError, NoConnectionPopup.InPlay()),
         Layer(ScreenOrder.Toast, Toast.Build(), Effects.Confetti().Hidden().As(out var confetti)),
         Layer(ScreenOrder.AdCard, AdScreens.Interstitial(), AdScreens.Rewarded()),
         BannerArea().As(out var bannerArea),

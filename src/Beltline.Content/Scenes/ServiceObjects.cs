@@ -8,6 +8,11 @@ static class ServiceObjects
     /// <summary>On an object of its own, which outlives the scene.</summary>
     public static SceneObject Ads() => new SceneObject("Ads").With(new AdvertisementManager());
 
+    /// <inheritdoc cref="Ads"/>
+    public static SceneObject AdPacing() => new SceneObject("Ad pacing").With(new InterstitialListener());
+
+    public static SceneObject Review() => new SceneObject("Review").With(new RateUsRequest());
+
     public static SceneObject Analytics() =>
         new SceneObject("Analytics").With(new TransactionHolder(), new FirebaseInitSc(), new ControllerFirebase());
 

@@ -11,21 +11,11 @@ public static class StartupScene
         var ui = Create(
             out var camera,
             Layer(ScreenOrder.Hud, MakerLogo.Build()),
-            Layer(ScreenOrder.NetworkError, RetryPopup()),
+            Layer(ScreenOrder.NetworkError, NoConnectionPopup.AtStartup()),
             Layer(ScreenOrder.Toast, StartupToast()));
         camera.background = CameraBackground.Color;
         return [new SceneObject("Boot").With(new VelmoraCore()), ui];
     }
-
-    static SceneObject RetryPopup() =>
-        Popup(
-            "No connection",
-            "NO CONNECTION",
-            Picture(Sprites.NoNetwork, 360),
-            Paragraph("The game needs the internet to start. Check your connection and try again.", Theme.Body, lines: 3),
-            Button("RETRY", Theme.Confirm).Its(out Button retry))
-        .Its(out PopupParts parts)
-        .With(new SDKNetworkFailedPanel { dimeBG = parts.dim, panelGO = parts.panel, retryConnectionButton = retry });
 
     static SceneObject StartupToast()
     {

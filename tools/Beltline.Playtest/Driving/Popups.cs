@@ -7,6 +7,10 @@ public static class Popups
     static readonly string[] WaysOut =
     [
         "Close",
+        "Offer/No thanks",
+        "Fail/RETRY",
+        "Win/NEXT",
+        "No connection/RETRY",
     ];
 
     /// <summary>Leaves the topmost popup, if it can be left just now.</summary>

@@ -43,6 +43,7 @@ static class Hud
         "Top bar",
         SettingsScreen.HudButton().Docked(Anchor.Left, Theme.Margin),
         Counter("", Sprites.Star, 230).Named("Level").Docked(Anchor.Left, 196).Its(out levelText),
+        CoffeeBreakScreen.NoAdsButton(),
         Counter("0", Sprites.Money, 290).Named("Money").Docked(Anchor.Right, -Theme.Margin).As(out moneyArea)
             .With(new MoneyUIController()),
         new StatusBarFieldsController { statusBarFields = MoneyFields(moneyArea.Transform.Children[^1]) })

@@ -22,7 +22,6 @@ public enum ScreenOrder
     DailyGift = 1300,
     GameEnd = 1400,
     CoffeeBreak = 1500,
-    RateRequest = 1600,
     NetworkError = 1700,
     BannerArea = 1800,
     FlyingMoney = 1900,

@@ -3,7 +3,7 @@ namespace Beltline.Ads;
 /// <summary>Goes round the premium offers and passes over those that the player owns, which today is all of them.</summary>
 public sealed class IAPOfferActivator : Component
 {
-    readonly List<OfferType> onSale = [OfferType.President];
+    readonly List<OfferType> onSale = [OfferType.President, OfferType.AirStrike];
     int activationIndex;
     int holdCount;
 
@@ -14,11 +14,7 @@ public sealed class IAPOfferActivator : Component
         ActionManager.OnShopStatusChanged.Add(status => Hold(status == CallbackStatus.Start));
         ActionManager.OnIAPOfferNotAccepted.Add(_ => StartCycle());
         ActionManager.OnIAPOfferProcessCompleted.Add((_, _) => StartCycle());
-        ActionManager.OnShopIAPItemActivated.Add(item =>
-        {
-            if (item == ShopIAPType.president)
-                onSale.Remove(OfferType.President);
-        });
+        ActionManager.OnShopIAPItemActivated.Add(item => onSale.RemoveAll(offer => offer.ConvertEnum<ShopIAPType>() == item));
     }
 
     protected override void OnStart() => GameManager.Instance.GameStart.Add(StartCycle);

@@ -8,14 +8,17 @@ public sealed class RevivePanelController : Component
     /// <summary>The video was watched to its end.</summary>
     public Action? onReviveActivated;
 
-    protected override void OnStart() => reviveRWButton.Clicked += () => RewardedVideo.Ask(
-        () =>
-        {
-            Report("revive_rw_completed");
-            onReviveActivated?.Invoke();
-        },
-        reviveRWButton,
-        missed: () => Report("revive_rw_failed"));
+    protected override void OnStart() => reviveRWButton.Clicked += () => RewardedVideo.Ask(OnEarned, reviveRWButton, OnMissed);
 
-    static void Report(string eventName) => FB_Init.Instance.CustomEvent(eventName, PrefManager.GetLevel);
+    void OnEarned()
+    {
+        FB_Init.Instance.CustomEvent("revive_rw_completed", PrefManager.GetLevel);
+        onReviveActivated?.Invoke();
+    }
+
+    static void OnMissed()
+    {
+        FB_Init.Instance.CustomEvent("revive_rw_failed", PrefManager.GetLevel);
+        ActionManager.ShowToastMessage.Raise(ZundUtil.TOAST_MESSAGE_AD_FAIL);
+    }
 }

@@ -1,0 +1,60 @@
+using static Beltline.Content.Widgets;
+
+namespace Beltline.Content;
+
+/// <summary>The popups that put offers to the player, each with its scheduler.</summary>
+static class OfferScreen
+{
+    public static SceneObject Build(List<ButtonInfo> hudButtons)
+    {
+        var card = Card(out var icon, out var duration);
+        var video = Picture(Sprites.Video, 96);
+        var free = Picture(Sprites.Free, 130);
+        var group = new CanvasGroup();
+        return Popup(
+            "Offer",
+            "",
+            card,
+            Paragraph("", Theme.Body with { Size = 52 }).Its(out Label description),
+            Button(Theme.Confirm, 560, 170, video, free, Label("GET IT", Theme.Heading)).Named("Take").Its(out Button take),
+            TextButton("No thanks").Its(out Button noThanks))
+            .WithRibbon(Sprites.Purple).Its(out PopupParts parts)
+            .With(
+                new OfferPanelController
+                {
+                    dimeBG = parts.dim,
+                    panelGO = parts.panel.With(group),
+                    panelCanvasGroup = group,
+                    offerTitleText = parts.title,
+                    offerBGImage = card.Get<Image>(),
+                    offerIcon = icon,
+                    offerDescriptionText = description,
+                    offerSubDescriptionText = duration,
+                    offerButton = take,
+                    adIconGO = video,
+                    freeIconGO = free,
+                    offerNoThanksButton = noThanks,
+                    relatedButtonFields = hudButtons,
+                },
+                new OfferActivator());
+    }
+
+    public static SceneObject Premium() =>
+        Popup("Premium offer", "PRESIDENT", Showcase(Picture(Sprites.President, 400)), TextButton("No thanks").Its(out Button noThanks))
+            .Its(out PopupParts parts)
+            .With(
+                new IAPOfferPanelController { dimeBG = parts.dim, panelGO = parts.panel, offerNoThanksButton = noThanks },
+                new IAPOfferActivator());
+
+    static SceneObject Card(out Image icon, out Label duration)
+    {
+        var clock = Counter("", Sprites.Clock, 180, 76).Docked(Anchor.BottomRight, -30, 40).Its(out duration);
+        return Surface(
+            Sprites.Blue.Card, 740, 540,
+            Picture(Sprites.Rays, 500).Spinning(),
+            Picture(Sprites.Glow, 480),
+            Picture(null, 380).Moved(0, 8).Pulsing().Its(out icon),
+            clock,
+            new ShownWithText { label = duration, frame = clock });
+    }
+}

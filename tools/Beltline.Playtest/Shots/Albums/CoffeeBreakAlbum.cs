@@ -1,0 +1,16 @@
+namespace Beltline.Playtest;
+
+sealed class CoffeeBreakAlbum : Album
+{
+    public override void Take(Studio studio)
+    {
+        var host = studio.Boot(new() { Remote = { ["interstitial_time"] = "8" } });
+        host.BeginPlay();
+        host.RunUntil(() => Finger.FindAll("Coffee break/Coffee").Any(), 10);
+        host.Run(1.6);
+        studio.Shoot("coffee-break");
+        host.RunUntil(() => Finger.FindAll("Coffee break/Showcase").Any(), 10);
+        host.Run(0.4);
+        studio.Shoot("coffee-break-gift");
+    }
+}
