@@ -16,7 +16,7 @@ static class OfferAssets
     static AssetCatalog AddOffer(this AssetCatalog catalog, OfferType type, Sprite icon, PaintedSprites paint) =>
         catalog.Add(PathOf(type), () =>
         {
-            var terms = DataFile.Read<Dictionary<OfferType, Terms>>("offers")[type];
+            var terms = DataFile.Read<Dictionary<OfferType, OfferTerms>>("offers")[type];
             return new OfferScriptable
             {
                 offerType = type,
@@ -32,10 +32,4 @@ static class OfferAssets
                 hasCooldownInfo = terms.seconds > 0,
             };
         });
-
-    sealed class Terms
-    {
-        public required string title, description, label;
-        public required int seconds;
-    }
 }

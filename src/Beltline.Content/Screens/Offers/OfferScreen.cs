@@ -40,7 +40,11 @@ static class OfferScreen
     }
 
     public static SceneObject Premium() =>
-        Popup("Premium offer", "PRESIDENT", Showcase(Picture(Sprites.President, 400)), TextButton("No thanks").Its(out Button noThanks))
+        Popup(
+            "Premium offer",
+            "PREMIUM",
+            Showcase(Picture(Sprites.Crown, 400)),
+            TextButton("No thanks").Its(out Button noThanks))
             .Its(out PopupParts parts)
             .With(
                 new IAPOfferPanelController { dimeBG = parts.dim, panelGO = parts.panel, offerNoThanksButton = noThanks },

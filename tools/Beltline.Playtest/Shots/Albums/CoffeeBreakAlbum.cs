@@ -6,10 +6,10 @@ sealed class CoffeeBreakAlbum : Album
     {
         var host = studio.Boot(new() { Remote = { ["interstitial_time"] = "8" } });
         host.BeginPlay();
-        host.RunUntil(() => Finger.FindAll("Coffee break/Coffee").Any(), 10);
+        host.RunUntil(() => Finger.FindAll("Coffee break/Cup").Any(), 10);
         host.Run(1.6);
         studio.Shoot("coffee-break");
-        host.RunUntil(() => Finger.FindAll("Coffee break/Showcase").Any(), 10);
+        host.RunUntil(() => Finger.FindAll("Coffee break/Gift").Any(), 10);
         host.Run(0.4);
         studio.Shoot("coffee-break-gift");
     }
