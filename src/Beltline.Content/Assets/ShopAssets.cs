@@ -4,7 +4,7 @@ namespace Beltline.Content;
 public static class ShopAssets
 {
     // Weapons, team and bombs.
-    static readonly Color[] TabColors = [Palette.Blue, Palette.Purple, Palette.Orange];
+    static readonly Color[] TabColors = [Color.Hex(0x1F4FA8), Color.Hex(0x55299E), Color.Hex(0xB5431A)];
 
     static readonly (GunType Type, GunSprites Pictures, IReadOnlyList<GunRig> Rigs)[] Guns =
     [

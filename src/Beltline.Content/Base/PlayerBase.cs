@@ -56,6 +56,9 @@ public static class PlayerBase
             new SceneObject("Floors").With(new FloorsMeshController()).With(floors.Select(floor => floor.Object).Reverse()));
     }
 
-    static SceneObject Slot(GunSlotType type, int column) =>
-        new SceneObject($"{type} slot").At(column * GunSpacing, 0, 0).With(new GunSlot { slotType = type });
+    static SceneObject Slot(GunSlotType type, int column)
+    {
+        var slot = new SceneObject($"{type} slot").At(column * GunSpacing, 0, 0).With(new GunSlot { slotType = type });
+        return type == GunSlotType.Center ? slot : slot.With(SlotMarker.Build(type));
+    }
 }

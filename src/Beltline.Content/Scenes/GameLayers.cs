@@ -9,4 +9,7 @@ public static class GameLayers
 
     /// <summary>Whatever a belt slot passes through: the loader, the stations and the guns.</summary>
     public const int BeltGates = 21;
+
+    /// <summary>What the player can touch on the battlefield.</summary>
+    public const int Markers = 27;
 }

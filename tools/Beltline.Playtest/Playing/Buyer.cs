@@ -14,6 +14,7 @@ static class Buyer
     static Ware[] Wares() =>
     [
         .. Scene.FindAll<UpgradePanelSlot>().Where(IsWorthBuying).Select(AsWare),
+        .. GunShopping.Wares(),
     ];
 
     static bool IsWorthBuying(UpgradePanelSlot card) => !card.IsAtMax && card switch

@@ -37,6 +37,7 @@ static class Hud
         At(HudPlace.Drone, SupportButtons.Drone()),
         At(HudPlace.Grenade, SupportButtons.GrenadeRing()),
         At(HudPlace.AirStrike, SupportButtons.AirStrike()),
+        At(HudPlace.Shop, ShopScreen.HudButton()).With(new ShownInPlay()),
     ];
 
     static SceneObject TopBar(out Label levelText, out SceneObject moneyArea) => Box(

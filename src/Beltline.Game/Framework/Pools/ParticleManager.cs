@@ -56,7 +56,8 @@ public sealed class ParticleManager : ScriptableBase
         return system;
     }
 
-    Template? TemplateOf(ParticleType type)
+    /// <summary>For an effect that is to live outside the pool.</summary>
+    public Template? TemplateOf(ParticleType type)
     {
         var name = Enum.GetName(type);
         foreach (var template in particles)
