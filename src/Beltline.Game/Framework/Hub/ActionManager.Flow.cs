@@ -18,6 +18,9 @@ public static partial class ActionManager
     /// <summary>The leaderboard has played and gone.</summary>
     public static readonly HubEvent LeaderBoardPanelProcessCompleted = new();
 
+    /// <summary>The state of the present level; null while the map is switched off.</summary>
+    public static readonly HubQuery<StateInfo?> GetCurrentStateInfo = new();
+
     /// <summary>The run is over for good; true when it was won.</summary>
     public static readonly HubEvent<bool> OnGameEnd = new();
 

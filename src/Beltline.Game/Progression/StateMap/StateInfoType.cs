@@ -1,0 +1,48 @@
+using System.ComponentModel;
+
+namespace Beltline.Progression;
+
+/// <summary>The states in the order in which they are won, each described by its two letters.</summary>
+public enum StateInfoType
+{
+    [Description("CA")] California = 0,
+    [Description("NV")] Nevada = 1,
+    [Description("OR")] Oregon = 2,
+    [Description("WA")] Washington = 3,
+    [Description("ID")] Idaho = 4,
+    [Description("UT")] Utah = 5,
+    [Description("AZ")] Arizona = 6,
+    [Description("NM")] NewMexico = 7,
+    [Description("CO")] Colorado = 8,
+    [Description("WY")] Wyoming = 9,
+    [Description("MT")] Montana = 10,
+    [Description("ND")] NorthDakota = 11,
+    [Description("SD")] SouthDakota = 12,
+    [Description("NE")] Nebraska = 13,
+    [Description("KS")] Kansas = 14,
+    [Description("OK")] Oklahoma = 15,
+    [Description("TX")] Texas = 16,
+    [Description("AR")] Arkansas = 17,
+    [Description("LA")] Louisiana = 18,
+    [Description("MS")] Mississippi = 19,
+    [Description("AL")] Alabama = 20,
+    [Description("FL")] Florida = 21,
+    [Description("GA")] Georgia = 22,
+    [Description("SC")] SouthCarolina = 23,
+    [Description("NC")] NorthCarolina = 24,
+    [Description("TN")] Tennessee = 25,
+    [Description("MO")] Missouri = 26,
+    [Description("IA")] Iowa = 27,
+    [Description("MN")] Minnesota = 28,
+    [Description("WI")] Wisconsin = 29,
+    [Description("IL")] Illinois = 30,
+    [Description("MI")] Michigan = 31,
+    [Description("IN")] Indiana = 32,
+    [Description("KY")] Kentucky = 33,
+    [Description("OH")] Ohio = 34,
+    [Description("WV")] WestVirginia = 35,
+    [Description("VA")] Virginia = 36,
+    [Description("PA")] Pennsylvania = 37,
+    [Description("NY")] NewYork = 38,
+    [Description("ME")] Maine = 39,
+}
