@@ -8,6 +8,7 @@ public static class GameAssets
     public static AssetCatalog Catalog() => new AssetCatalog()
         .AddManagers()
         .Add("AdvertisementSystemSettings", () => new AdvertisementSystemSettings { sdk_KEY = "local" })
+        .Add(UserName.AssetPath, () => new TextAsset(EmbeddedFile.Read("Data/rivals.json")))
         .AddPools()
         .AddShop()
         .AddGuns()

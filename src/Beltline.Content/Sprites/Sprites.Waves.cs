@@ -9,4 +9,6 @@ public static partial class Sprites
     public static Sprite RoadNodeSmallPassed { get; } = Load();
     public static Sprite RoadNodeBig { get; } = Load();
     public static Sprite RoadNodeBigPassed { get; } = Load();
+    public static Sprite RoadAhead { get; } = Load();
+    public static Sprite RoadTravelled { get; } = Load();
 }

@@ -11,6 +11,8 @@ public static class Popups
         "Fail/RETRY",
         "Win/NEXT",
         "No connection/RETRY",
+        "Level end/CONTINUE",
+        "State map/GO",
     ];
 
     /// <summary>Leaves the topmost popup, if it can be left just now.</summary>

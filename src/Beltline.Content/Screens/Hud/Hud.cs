@@ -17,7 +17,7 @@ static class Hud
     /// <summary>The HUD, and the pieces of it that the canvas manager looks after.</summary>
     public static SceneObject Build(out Label levelText, out SceneObject moneyArea) => UIStage.SafeArea(
         TopBar(out levelText, out moneyArea),
-        Box("Road map").Sized(RoadMapSize.X, RoadMapSize.Y).Docked(Anchor.Top, 0, -TopBarHeight + 16),
+        Box("Road map", RoadMap.Build()).Sized(RoadMapSize.X, RoadMapSize.Y).Docked(Anchor.Top, 0, -TopBarHeight + 16),
         WaveAnnouncement.Build(),
         Box("Sides", SideButtons()).Filling(),
         Foot());

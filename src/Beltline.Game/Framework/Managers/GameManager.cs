@@ -29,8 +29,9 @@ public sealed class GameManager : Component
 
     public void RestartLevel()
     {
-        GameTime.Scale = 1;
+        // In this order, because a dying tween may still open a panel that pauses.
         Tweens.KillAll();
+        GameTime.Scale = 1;
         ActionManager.ClearActionManagerData();
         GameRestart.Raise();
         Scene.Load(ZundUtil.MAIN_SCENE);

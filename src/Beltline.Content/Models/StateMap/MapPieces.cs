@@ -1,0 +1,61 @@
+using static Beltline.Content.Palette;
+
+namespace Beltline.Content;
+
+/// <summary>The flags, the arrow and the boats of the state map.</summary>
+static class MapPieces
+{
+    /// <summary>How far up its pole a flag's cloth is fastened.</summary>
+    public const float ClothHeight = 1.2f;
+
+    const int Folds = 8;
+    const float ClothLength = 1.15f;
+
+    public static Mesh Pole { get; } = MeshBuilder.Build("Flag pole", pole => pole.Smooth()
+        .Cylinder(Navy, 0.17f, 0.1f).Cylinder(White, 0.05f, 1.65f, 6).At(0, 1.7f, 0).Sphere(Gold, 0.12f, 8, 5));
+
+    public static Mesh PlayerCloth { get; } = MeshBuilder.Build("Player's flag", flag =>
+    {
+        Vector2[] star = [.. Enumerable.Range(0, 10).Select(i => Spoke(i * MathF.Tau / 10) * (i % 2 == 0 ? 0.27f : 0.12f))];
+        Cloth(flag, Red).Polygon(White, star);
+
+        static Vector2 Spoke(float angle) => new(MathF.Sin(angle), MathF.Cos(angle));
+    });
+
+    public static Mesh InvaderCloth { get; } = MeshBuilder.Build("Invaders' flag", flag =>
+    {
+        var face = Cloth(flag, Purple.Darker(0.45f)).At(0, 0, -0.04f).Disc(Lime, 0.24f, 12);
+        face.MirroredX().At(0.1f, 0.01f, 0).Turned(0, -35, 0).Scaled(1.5f, 1, 0.85f).Disc(Ink, 0.06f, 8);
+        face.MirroredX().At(0.17f, 0, 0.29f).Disc(Lime, 0.055f, 6);
+    });
+
+    public static Mesh ArrowHead { get; } = MeshBuilder.Build("Arrow head", head => Outlined(
+        head, [new(0, 0.5f), new(-0.62f, -0.42f), new(0, -0.24f), new(0.62f, -0.42f)], rim: 1.3f));
+
+    public static Mesh ArrowDash { get; } = MeshBuilder.Build("Arrow dash", dash => Outlined(
+        dash, [new(0, 0.2f), new(-0.26f, 0.06f), new(-0.26f, -0.2f), new(0, -0.08f), new(0.26f, -0.2f), new(0.26f, 0.06f)], rim: 1.35f));
+
+    public static Mesh Boat { get; } = MeshBuilder.Build("Boat", boat => boat.Scaled(0.2f).Sailboat(Red));
+
+    public static Mesh Cloud { get; } = MeshBuilder.Build("Map cloud", cloud => cloud.Scaled(0.11f).Cloud());
+
+    /// <summary>Adds a folded cloth that flies along +x, and answers the plane of its emblem, whose z is up.</summary>
+    static MeshBuilder Cloth(MeshBuilder flag, Color color)
+    {
+        for (var i = 0; i < Folds; i++)
+            flag.Sheet(color, Edge(i, -1), Edge(i, 1), Edge(i + 1, 1), Edge(i + 1, -1));
+        return flag.At(ClothLength / 2, 0, -0.09f).Turned(-90, 0, 0);
+
+        static Vector3 Edge(int fold, int side)
+        {
+            var ripple = MathF.Sin(fold * MathF.Tau / Folds);
+            return new(fold * ClothLength / Folds, side * 0.38f + 0.04f * ripple, 0.08f * ripple);
+        }
+    }
+
+    static void Outlined(MeshBuilder piece, Vector2[] shape, float rim)
+    {
+        piece.Scaled(rim, 1, rim).Polygon(Navy, shape);
+        piece.At(0, 0.04f, 0).Polygon(White, shape);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Beltline.Content;
+
+/// <summary>The sea round the country, and the beach on which its waves run up.</summary>
+static class SeaMeshes
+{
+    public const float WaveHeight = 0.09f;
+    public const float WaveLength = 3.6f;
+
+    const float BeachHeight = 0.22f;
+    const float Cell = 0.6f;
+    const float ShallowsWidth = 4.5f;
+
+    static readonly Color Deep = Color.Hex(0x1C7FE0);
+    static readonly Color Shallow = Color.Hex(0x4FDDEB);
+    static readonly Color Sand = Color.Hex(0xFFE6A3);
+
+    /// <summary>For a water material, which moves and shades its vertices.</summary>
+    public static Mesh Water { get; } = MeshBuilder.Build("Sea", sea =>
+    {
+        // Every third point of the coast is enough to tell the depth by.
+        Vector2[] coast = [.. Country.Map.Coasts.SelectMany(outline => outline).Where((_, i) => i % 3 == 0)];
+        var eastings = GridLines(cells: 68);
+        var rows = Array.ConvertAll(GridLines(cells: 56), z => Array.ConvertAll(eastings, x => Vertex(new(x, z), coast)));
+        foreach (var (south, north) in rows.Zip(rows.Skip(1)))
+        {
+            for (var i = 1; i < eastings.Length; i++)
+                sea.Triangle(south[i - 1], north[i - 1], north[i]).Triangle(south[i - 1], north[i], south[i]);
+        }
+    });
+
+    /// <summary>For an unlit material. The foam slopes down into the water, so that each wave moves its edge.</summary>
+    public static Mesh Shore { get; } = MeshBuilder.Build("Shore", shore =>
+    {
+        foreach (var coast in Country.Map.Coasts)
+        {
+            shore.At(0, BeachHeight + 0.04f, 0).Polygon(Color.Hex(0x55608C), coast);
+            Band(shore, coast, Sand, new(0, BeachHeight), new(0.42f, 0.15f));
+            Band(shore, coast, Color.Hex(0xF2FDFF), new(0.42f, 0.14f), new(0.95f, -WaveHeight - 0.03f));
+        }
+    });
+
+    /// <summary>Lines on both sides of zero: evenly spaced for some cells, then ever wider apart out to the horizon.</summary>
+    static float[] GridLines(int cells)
+    {
+        const int outer = 14;
+        return [.. Enumerable.Range(-cells - outer, 2 * (cells + outer) + 1).Select(Line)];
+
+        float Line(int i) => i * Cell + Math.Sign(i) * 0.06f * MathF.Pow(Math.Max(0, Math.Abs(i) - cells), 3);
+    }
+
+    static MeshVertex Vertex(Vector2 point, Vector2[] coast)
+    {
+        var nearest = ShallowsWidth * ShallowsWidth;
+        foreach (var shore in coast)
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, shore));
+        var depth = EasingExtensions.EaseOut(Scalar.Fraction(0.7f, ShallowsWidth, MathF.Sqrt(nearest)));
+        return new(point.AtHeight(0), Vector3.UnitY, Color.Lerp(Shallow, Deep, depth));
+    }
+
+    /// <summary>A slope along the coast between two (distance, height) points, rounded at the headlands.</summary>
+    static void Band(MeshBuilder shore, Vector2[] coast, Color color, Vector2 inner, Vector2 outer)
+    {
+        foreach (var (from, to) in coast.Edges)
+        {
+            var outward = Borders.Outward(from, to);
+            shore.Face(color, Off(from, outer), Off(from, inner), Off(to, inner), Off(to, outer));
+            shore.At(from.AtHeight(0)).Smooth().Lathe(color, 12, outer, inner);
+
+            Vector3 Off(Vector2 point, Vector2 profile) => (point + outward * profile.X).AtHeight(profile.Y);
+        }
+    }
+}

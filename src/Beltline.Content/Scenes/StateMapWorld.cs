@@ -1,0 +1,123 @@
+namespace Beltline.Content;
+
+/// <summary>The state map: a little world with a camera of its own.</summary>
+static class StateMapWorld
+{
+    const float Pitch = 55;
+    const float CameraHeight = 29;
+
+    /// <summary>The least that shows to each side of a state, so that the next one is in view on every device.</summary>
+    const float HalfViewWidth = 10;
+
+    // Beyond the reach of the battle's camera, as the battle is beyond that of the map's.
+    static readonly Vector3 Place = new(0, 0, -1000);
+
+    static readonly Vector2[] Boats =
+    [
+        new(-32.5f, -4), new(-28.5f, -9.5f), new(-22, -13), new(-32.5f, 15), new(-15, -13.5f), new(-9, 21), new(3, 20),
+        new(6, -17), new(14, -15.5f), new(26, -10), new(29.5f, -2), new(31, 6), new(19, 15.5f),
+    ];
+
+    static readonly Vector2[] Clouds = [new(-31, -15), new(-34, 7), new(-19, 22), new(11, 20), new(-9, -21), new(10, -23), new(33, -9)];
+
+    public static SceneObject Build(Camera uiCamera)
+    {
+        var water = Material.Water(SeaMeshes.WaveHeight, SeaMeshes.WaveLength);
+        var camera = Lens().At(Back(120) + Vector3.UnitY * 120);
+        var screen = StateMapScreen.Build(uiCamera, out var controls, out var button, out var counter);
+        var map = new StateMapController
+        {
+            stateMapCamera = camera,
+            arrowRenderer = new("Arrow", Arrow),
+            uiCanvas = controls,
+            canvasGraphicRaycaster = controls.Get<Canvas>(),
+            waveMaterials = [water],
+            buttonText = button.GetInChildren<Label>(),
+            stateInfoText = counter,
+            offset = Back(CameraHeight) + Vector3.UnitY * (CameraHeight - 25),
+            buttonPrefix = "GO TO ",
+            stateInfoPrefix = "STATES ",
+        };
+        button.OnClick(map.HideMap);
+        return new SceneObject("State map").At(Place).With(map, camera, Surroundings(water), States(), screen);
+    }
+
+    /// <summary>How far south of a point the camera must be to look at it from a height.</summary>
+    static Vector3 Back(float height) => new(0, 0, -height / MathF.Tan(float.DegreesToRadians(Pitch)));
+
+    static SceneObject Lens()
+    {
+        var distance = CameraHeight / MathF.Sin(float.DegreesToRadians(Pitch));
+        var halfHeight = HalfViewWidth * MathF.Max(Screen.Height, Screen.Width * 16f / 9) / Screen.Width;
+        return new SceneObject("Map camera").Turned(Pitch, 0, 0).With(new Camera
+        {
+            order = UIStage.CameraOrder - 1,
+            fieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / distance)),
+            near = 1,
+            far = 300,
+            cullingMask = ~Layers.Mask(Layers.UI),
+            lighting = new() { FogStart = 110, FogEnd = 260 },
+        });
+    }
+
+    static SceneObject Surroundings(Material water)
+    {
+        var cloudMaterial = new Material { Emission = new(0.16f, 0.16f, 0.16f) };
+        return new SceneObject("Surroundings")
+            .With(Model(SeaMeshes.Water, water), Model(SeaMeshes.Shore, new(Shading.Unlit)), Model(StateTiles.PlainLand))
+            .With(Boats.Select((place, i) => Model(MapPieces.Boat).At(place.AtHeight(-0.04f)).Turned(0, i % 2 == 0 ? 115 : -70, 0)
+                .With(new Sway { degrees = new(4, 0, 9), distance = new(0, 0.04f, 0) })))
+            .With(Clouds.Select(place => Model(MapPieces.Cloud, cloudMaterial).At(place.AtHeight(4))
+                .With(new Sway { distance = new(1.2f, 0, 0), seconds = 18 }, new BlobShadow { radius = 1.7f, groundHeight = 0.05f })));
+    }
+
+    static SceneObject States()
+    {
+        var shapes = Country.Map.States;
+        var tiles = Array.ConvertAll(shapes, State);
+        foreach (var (shape, tile) in shapes.Zip(tiles))
+            tile.Get<StateMapPart>().neigbors = [.. shape.Neighbours.Select(other => tiles[(int)other].Get<StateMapPart>())];
+        return new SceneObject("States").With(tiles);
+    }
+
+    static SceneObject State(StateShape shape)
+    {
+        var (won, locked) = StateTiles.Looks[(int)shape.State];
+        var part = new StateMapPart
+        {
+            stateInfo = new() { stateInfoType = shape.State },
+            activePart = Model(won).Hidden(),
+            deactivePart = Model(locked),
+        };
+        var flag = new StateMapFlag
+        {
+            activePart = Flag(MapPieces.PlayerCloth, StateTiles.WonHeight).Hidden(),
+            deActivePart = Flag(MapPieces.InvaderCloth, StateTiles.LockedHeight).Scaled(0.68f),
+        };
+        var letters = new SceneObject("Letters").At(shape.Center.AtHeight(StateTiles.WonHeight + 0.05f)).Turned(Pitch, 0, 0)
+            .With(new WorldText(part.StateShortName, Lettering.Title, shape.LetterSize * 0.85f) { onTop = true });
+        return new SceneObject($"{shape.State}").With(
+            part, part.activePart, part.deactivePart, letters,
+            new SceneObject("Flag").At(shape.Flag.AtHeight(0)).With(flag, flag.activePart, flag.deActivePart));
+    }
+
+    // It leans back, to show its face to a camera that looks steeply down.
+    static SceneObject Flag(Mesh cloth, float ground) => Model(MapPieces.Pole).At(0, ground, 0).Turned(30, 0, 0)
+        .With(Model(cloth).At(0, MapPieces.ClothHeight, 0).With(new Sway { degrees = new(0, 16, 0), seconds = 1.7f }));
+
+    static SceneObject Arrow() => new SceneObject("Arrow").With(new ArrowRenderer
+    {
+        height = 1.1f,
+        segmentLength = 0.62f,
+        fadeDistance = 0.2f,
+        speed = 1.8f,
+        arrowTemplate = new("Head", () => ArrowPiece(MapPieces.ArrowHead)),
+        segmentTemplate = new("Dash", () => ArrowPiece(MapPieces.ArrowDash)),
+    });
+
+    // Lifted off the arc, whose ends touch the tiles, so that the head clears them and the trees.
+    static SceneObject ArrowPiece(Mesh mesh) =>
+        new SceneObject("Piece").With(Model(mesh, Material.Faded(Palette.Red, Shading.Unlit)).At(0, 0.55f, 0));
+
+    static SceneObject Model(Mesh mesh, Material? material = null) => new SceneObject(mesh.Name).With(new MeshRenderer(mesh, material));
+}

@@ -1,0 +1,19 @@
+using static Beltline.Content.Widgets;
+
+namespace Beltline.Content;
+
+/// <summary>What lies over the state map, in place of the screens behind it: the count of states won, and the way on.</summary>
+static class StateMapScreen
+{
+    public static SceneObject Build(Camera uiCamera, out SceneObject controls, out SceneObject button, out Label counter)
+    {
+        button = Button("GO", Theme.Confirm, 620, 190).Pinned(Anchor.Bottom, 0, Theme.BannerRoom + 185);
+        var title = Ribbon("", 780).Its(out counter).Pinned(Anchor.Top, 0, -190);
+        controls = Box("Controls", new Canvas { SortingOrder = (int)ScreenOrder.StateMap + 1 }, UIStage.SafeArea(title), button)
+            .Filling().Hidden();
+        return Box(
+            "Map screen",
+            new Canvas { camera = uiCamera },
+            UIStage.Layer(ScreenOrder.StateMap, UIStage.Curtain(ScreenOrder.StateMap), Backdrop(Color.Clear), controls));
+    }
+}

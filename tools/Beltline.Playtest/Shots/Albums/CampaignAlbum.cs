@@ -1,0 +1,35 @@
+using Beltline.Content;
+
+namespace Beltline.Playtest;
+
+sealed class CampaignAlbum : Album
+{
+    public override void Take(Studio studio)
+    {
+        var host = studio.Boot();
+        host.Run(0.3);
+        studio.Shoot("map-country");
+        host.Run(1.5);
+        studio.Shoot("map-first");
+
+        host.BeginPlay();
+        host.Fight(5);
+        GameAssets.Manager<LevelManager>().SetNewLevel();
+        ActionManager.OnNewLevelLoaded.Raise();
+        host.Run(0.9);
+        studio.Shoot("leaderboard");
+        host.Run(0.6);
+        studio.Shoot("leaderboard-climb");
+        host.Run(6);
+        studio.Shoot("level-end");
+        host.Tap("Level end/CONTINUE");
+        host.Run(1.55);
+        studio.Shoot("map-state-won");
+
+        foreach (var level in (int[])[11, 22, 40])
+        {
+            studio.Boot(new() { Saves = () => PrefManager.SetLevel(level) }).Run(2);
+            studio.Shoot($"map-level-{level}");
+        }
+    }
+}
