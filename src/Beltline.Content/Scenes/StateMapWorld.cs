@@ -6,6 +6,9 @@ static class StateMapWorld
     const float Pitch = 55;
     const float CameraHeight = 29;
 
+    /// <summary>Where every flight begins: the whole country just fits the screen.</summary>
+    const float FirstHeight = 100;
+
     /// <summary>The least that shows to each side of a state, so that the next one is in view on every device.</summary>
     const float HalfViewWidth = 10;
 
@@ -23,7 +26,7 @@ static class StateMapWorld
     public static SceneObject Build(Camera uiCamera)
     {
         var water = Material.Water(SeaMeshes.WaveHeight, SeaMeshes.WaveLength);
-        var camera = Lens().At(Back(120) + Vector3.UnitY * 120);
+        var camera = Lens().At(Back(FirstHeight) + Vector3.UnitY * FirstHeight);
         var screen = StateMapScreen.Build(uiCamera, out var controls, out var button, out var counter);
         var map = new StateMapController
         {
@@ -56,7 +59,7 @@ static class StateMapWorld
             near = 1,
             far = 300,
             cullingMask = ~Layers.Mask(Layers.UI),
-            lighting = new() { FogStart = 110, FogEnd = 260 },
+            lighting = new() { FogStart = 120, FogEnd = 300 },
         });
     }
 
@@ -65,10 +68,13 @@ static class StateMapWorld
         var cloudMaterial = new Material { Emission = new(0.16f, 0.16f, 0.16f) };
         return new SceneObject("Surroundings")
             .With(Model(SeaMeshes.Water, water), Model(SeaMeshes.Shore, new(Shading.Unlit)), Model(StateTiles.PlainLand))
+            .With(Model(SeaMeshes.Crests, new(Shading.Unlit)).At(0, SeaMeshes.WaveHeight + 0.01f, 0)
+                .With(new Sway { distance = new(0.35f, 0, 0.08f), seconds = 4.5f }))
             .With(Boats.Select((place, i) => Model(MapPieces.Boat).At(place.AtHeight(-0.04f)).Turned(0, i % 2 == 0 ? 115 : -70, 0)
                 .With(new Sway { degrees = new(4, 0, 9), distance = new(0, 0.04f, 0) })))
             .With(Clouds.Select(place => Model(MapPieces.Cloud, cloudMaterial).At(place.AtHeight(4))
-                .With(new Sway { distance = new(1.2f, 0, 0), seconds = 18 }, new BlobShadow { radius = 1.7f, groundHeight = 0.05f })));
+                .With(new Sway { distance = new(1.2f, 0, 0), seconds = 18 })
+                .With(new BlobShadow { radius = 1.5f, groundHeight = 0.05f, color = Palette.Navy.WithAlpha(0.22f) })));
     }
 
     static SceneObject States()
@@ -107,17 +113,17 @@ static class StateMapWorld
 
     static SceneObject Arrow() => new SceneObject("Arrow").With(new ArrowRenderer
     {
-        height = 1.1f,
+        height = 0.6f,
         segmentLength = 0.62f,
-        fadeDistance = 0.2f,
+        fadeDistance = 0.55f,
         speed = 1.8f,
-        arrowTemplate = new("Head", () => ArrowPiece(MapPieces.ArrowHead)),
+        arrowTemplate = new("Head", () => ArrowPiece(MapPieces.ArrowHead, tilt: -25)),
         segmentTemplate = new("Dash", () => ArrowPiece(MapPieces.ArrowDash)),
     });
 
-    // Lifted off the arc, whose ends touch the tiles, so that the head clears them and the trees.
-    static SceneObject ArrowPiece(Mesh mesh) =>
-        new SceneObject("Piece").With(Model(mesh, Material.Faded(Palette.Red, Shading.Unlit)).At(0, 0.55f, 0));
+    // Lifted off the arc to clear the trees. The head is tilted against its fall, or the camera would see it edge on.
+    static SceneObject ArrowPiece(Mesh mesh, float tilt = 0) => new SceneObject("Piece").With(
+        Model(mesh, Material.Faded(Color.White, Shading.Unlit)).At(Rotations.Euler(tilt, 0, 0).Rotate(new(0, 0.35f, 0))).Turned(tilt, 0, 0));
 
     static SceneObject Model(Mesh mesh, Material? material = null) => new SceneObject(mesh.Name).With(new MeshRenderer(mesh, material));
 }

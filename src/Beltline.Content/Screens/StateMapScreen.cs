@@ -8,7 +8,7 @@ static class StateMapScreen
     public static SceneObject Build(Camera uiCamera, out SceneObject controls, out SceneObject button, out Label counter)
     {
         button = Button("GO", Theme.Confirm, 620, 190).Pinned(Anchor.Bottom, 0, Theme.BannerRoom + 185);
-        var title = Ribbon("", 780).Its(out counter).Pinned(Anchor.Top, 0, -190);
+        var title = Ribbon("", 780, Sprites.Orange).Its(out counter).Pinned(Anchor.Top, 0, -190);
         controls = Box("Controls", new Canvas { SortingOrder = (int)ScreenOrder.StateMap + 1 }, UIStage.SafeArea(title), button)
             .Filling().Hidden();
         return Box(

@@ -30,10 +30,10 @@ static class MapPieces
     });
 
     public static Mesh ArrowHead { get; } = MeshBuilder.Build("Arrow head", head => Outlined(
-        head, [new(0, 0.5f), new(-0.62f, -0.42f), new(0, -0.24f), new(0.62f, -0.42f)], rim: 1.3f));
+        head.At(0, 0.1f, -0.5f), [new(0, 0.52f), new(-0.6f, -0.4f), new(0, -0.24f), new(0.6f, -0.4f)]));
 
     public static Mesh ArrowDash { get; } = MeshBuilder.Build("Arrow dash", dash => Outlined(
-        dash, [new(0, 0.2f), new(-0.26f, 0.06f), new(-0.26f, -0.2f), new(0, -0.08f), new(0.26f, -0.2f), new(0.26f, 0.06f)], rim: 1.35f));
+        dash, [new(0.2f, 0.13f), new(-0.2f, 0.13f), new(-0.2f, -0.13f), new(0.2f, -0.13f)]));
 
     public static Mesh Boat { get; } = MeshBuilder.Build("Boat", boat => boat.Scaled(0.2f).Sailboat(Red));
 
@@ -53,9 +53,11 @@ static class MapPieces
         }
     }
 
-    static void Outlined(MeshBuilder piece, Vector2[] shape, float rim)
+    static void Outlined(MeshBuilder piece, Vector2[] shape)
     {
-        piece.Scaled(rim, 1, rim).Polygon(Navy, shape);
-        piece.At(0, 0.04f, 0).Polygon(White, shape);
+        const float rim = 0.085f;
+        foreach (var (from, to) in shape.Edges)
+            piece.Ribbon(Navy, [from.AtHeight(0), to.AtHeight(0)], 2 * rim).At(from.AtHeight(0)).Disc(Navy, rim);
+        piece.At(0, 0.02f, 0).Polygon(Color.Hex(0xFFF04D), shape);
     }
 }

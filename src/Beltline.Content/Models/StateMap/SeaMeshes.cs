@@ -4,10 +4,11 @@ namespace Beltline.Content;
 static class SeaMeshes
 {
     public const float WaveHeight = 0.09f;
-    public const float WaveLength = 3.6f;
+    public const float WaveLength = 4.4f;
 
     const float BeachHeight = 0.22f;
-    const float Cell = 0.6f;
+    const float Cell = 0.7f;
+    const float RippledReach = 50;
     const float ShallowsWidth = 4.5f;
 
     static readonly Color Deep = Color.Hex(0x1C7FE0);
@@ -19,11 +20,11 @@ static class SeaMeshes
     {
         // Every third point of the coast is enough to tell the depth by.
         Vector2[] coast = [.. Country.Map.Coasts.SelectMany(outline => outline).Where((_, i) => i % 3 == 0)];
-        var eastings = GridLines(cells: 68);
-        var rows = Array.ConvertAll(GridLines(cells: 56), z => Array.ConvertAll(eastings, x => Vertex(new(x, z), coast)));
+        var lines = GridLines();
+        var rows = Array.ConvertAll(lines, z => Array.ConvertAll(lines, x => Vertex(new(x, z), coast)));
         foreach (var (south, north) in rows.Zip(rows.Skip(1)))
         {
-            for (var i = 1; i < eastings.Length; i++)
+            for (var i = 1; i < lines.Length; i++)
                 sea.Triangle(south[i - 1], north[i - 1], north[i]).Triangle(south[i - 1], north[i], south[i]);
         }
     });
@@ -39,13 +40,28 @@ static class SeaMeshes
         }
     });
 
-    /// <summary>Lines on both sides of zero: evenly spaced for some cells, then ever wider apart out to the horizon.</summary>
-    static float[] GridLines(int cells)
+    /// <summary>Scattered wave crests, to float just above the water.</summary>
+    public static Mesh Crests { get; } = MeshBuilder.Build("Crests", crests =>
     {
-        const int outer = 14;
+        var random = new Random(1);
+        Vector3[] wave = [.. Enumerable.Range(-6, 13).Select(i => new Vector3(i * 0.11f, 0, 0.11f * MathF.Cos(i * MathF.PI / 3)))];
+        for (var z = -44f; z < 60; z += 3.2f)
+        {
+            for (var x = -52f; x < 52; x += 5.5f)
+            {
+                crests.At(x + 4 * random.NextSingle(), 0, z + 2.4f * random.NextSingle()).Scaled(0.7f + 0.4f * random.NextSingle())
+                    .Ribbon(Color.Hex(0xA8E4FF), wave, 0.11f);
+            }
+        }
+    });
+
+    /// <summary>Lines on both sides of zero: evenly spaced as far as the waves reach, then a few out to the horizon.</summary>
+    static float[] GridLines()
+    {
+        const int cells = (int)(RippledReach / Cell), outer = 3;
         return [.. Enumerable.Range(-cells - outer, 2 * (cells + outer) + 1).Select(Line)];
 
-        float Line(int i) => i * Cell + Math.Sign(i) * 0.06f * MathF.Pow(Math.Max(0, Math.Abs(i) - cells), 3);
+        float Line(int i) => i * Cell + Math.Sign(i) * 6 * MathF.Pow(Math.Max(0, Math.Abs(i) - cells), 3);
     }
 
     static MeshVertex Vertex(Vector2 point, Vector2[] coast)
@@ -54,7 +70,8 @@ static class SeaMeshes
         foreach (var shore in coast)
             nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, shore));
         var depth = EasingExtensions.EaseOut(Scalar.Fraction(0.7f, ShallowsWidth, MathF.Sqrt(nearest)));
-        return new(point.AtHeight(0), Vector3.UnitY, Color.Lerp(Shallow, Deep, depth));
+        var ripple = Scalar.Fraction(RippledReach - Cell, RippledReach - 14, point.Length());
+        return new(point.AtHeight(0), Vector3.UnitY, Color.Lerp(Shallow, Deep, depth).WithAlpha(ripple));
     }
 
     /// <summary>A slope along the coast between two (distance, height) points, rounded at the headlands.</summary>

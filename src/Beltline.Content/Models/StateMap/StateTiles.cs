@@ -79,7 +79,7 @@ static class StateTiles
     static bool IsReserved(StateShape state, Vector2 spot)
     {
         var fromLetters = Vector2.Abs(spot + new Vector2(0, 0.25f) - state.Center) / state.LetterSize;
-        return fromLetters is { X: < 1.05f, Y: < 0.9f } || Vector2.Distance(spot, state.Flag + new Vector2(0.3f, 0.3f)) < 1;
+        return fromLetters is { X: < 1.05f, Y: < 0.9f } || Vector2.Distance(spot, state.Flag + new Vector2(0.4f, 0.8f)) < 1.4f;
     }
 
     static void Prop(MeshBuilder at, Terrain terrain, bool rare)
@@ -87,13 +87,13 @@ static class StateTiles
         var small = at.Scaled(0.13f);
         switch (terrain, rare)
         {
-            case (Terrain.Mountains, false) or (Terrain.Pines or Terrain.Palms, true):
+            case (Terrain.Mountains, false) or (Terrain.Pines, true):
                 at.Mountain(Steel, White, 0.55f, 1.05f);
                 break;
             case (Terrain.Pines or Terrain.Mountains, _):
                 small.Pine(Green.Darker(0.15f));
                 break;
-            case (Terrain.Palms, _):
+            case (Terrain.Palms, false):
                 small.Palm();
                 break;
             case (Terrain.Desert, true):
@@ -102,7 +102,7 @@ static class StateTiles
             case (Terrain.Desert, false):
                 at.Scaled(0.16f).Cactus(Green);
                 break;
-            case (Terrain.Farms, true):
+            case (Terrain.Farms or Terrain.Palms, true):
                 at.Scaled(0.1f).Cottage(Cream, Red, Glass);
                 break;
             default:

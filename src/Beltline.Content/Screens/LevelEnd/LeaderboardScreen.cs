@@ -23,7 +23,7 @@ static class LeaderboardScreen
         // The padding lifts the first row out of the window.
         var list = Column(Enumerable.Range(0, Rows).Select(Entry)).Named("List").Spaced(LeaderBoard.RowPitch - RowHeight)
             .Padded(new(0, -(LeaderBoard.RowPitch + RowHeight) / 2, 0, 0)).Docked(Anchor.Top);
-        var board = new LeaderBoard { killCount = new(0, 30000), rankCount = new(2000, 1) };
+        var board = new LeaderBoard { killCount = new(0, 20000), rankCount = new(950, 1) };
         var window = Box("Window", board, new Clipper(), list).Sized(830, windowHeight).Moved(0, windowY).Hidden();
 
         // The dim slides with the frame, so it reaches far beyond the screen.

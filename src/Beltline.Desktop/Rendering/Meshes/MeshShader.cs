@@ -56,7 +56,8 @@ static class MeshShader
         #ifdef WATER
             vec2 at = world.xz * 6.2832 / max(waves.z, 0.001);
             vec3 phase = at * mat3x2(0.94, 0.34, -0.52, 0.61, 0.21, -1.37) + waves.x * vec3(1.3, 1.0, 1.7);
-            float swell = dot(sin(phase + 0.9 * sin(phase.yzx * 0.43)), vec3(0.42, 0.33, 0.25));
+            // Vertices too far apart to carry a wave are given no tint weight, and lie still.
+            float swell = ownColor.a * dot(sin(phase + 0.9 * sin(phase.yzx * 0.43)), vec3(0.42, 0.33, 0.25));
             world.y += swell * waves.y;
             surface = mix(surface * (1.0 + 0.09 * swell), vec3(0.86, 0.97, 1.0), 0.3 * smoothstep(0.45, 1.0, swell));
         #endif

@@ -26,7 +26,7 @@ public abstract class BaseTest : GameTest
     protected void Start()
     {
         Boot();
-        Host.RunFrames();
+        Host.ReachPlayButton();
         ActionManager.PlayAudio.Add((sound, _, _) =>
         {
             if (sound == AudioType.MinigunBulletShoot)

@@ -11,6 +11,7 @@ public sealed class FireRateTests : GameTest
     {
         Boot();
         Host.BeginPlay();
+        Host.Run(1);
         Assert.Equal(2, Rate);
 
         Host.Tap<SpeedUpgradeButton>();
