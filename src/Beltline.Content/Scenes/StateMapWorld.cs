@@ -101,7 +101,7 @@ static class StateMapWorld
             deActivePart = Flag(MapPieces.InvaderCloth, StateTiles.LockedHeight).Scaled(0.68f),
         };
         var letters = new SceneObject("Letters").At(shape.Center.AtHeight(StateTiles.WonHeight + 0.05f)).Turned(Pitch, 0, 0)
-            .With(new WorldText(part.StateShortName, Lettering.Title, shape.LetterSize * 0.85f) { onTop = true });
+            .With(new WorldText(part.StateShortName, Lettering.Title, shape.LetterSize * 0.8f) { onTop = true });
         return new SceneObject($"{shape.State}").With(
             part, part.activePart, part.deactivePart, letters,
             new SceneObject("Flag").At(shape.Flag.AtHeight(0)).With(flag, flag.activePart, flag.deActivePart));
@@ -115,15 +115,15 @@ static class StateMapWorld
     {
         height = 0.6f,
         segmentLength = 0.62f,
-        fadeDistance = 0.55f,
+        fadeDistance = 0.85f,
         speed = 1.8f,
-        arrowTemplate = new("Head", () => ArrowPiece(MapPieces.ArrowHead, tilt: -25)),
+        arrowTemplate = new("Head", () => ArrowPiece(MapPieces.ArrowHead, tilt: -12)),
         segmentTemplate = new("Dash", () => ArrowPiece(MapPieces.ArrowDash)),
     });
 
-    // Lifted off the arc to clear the trees. The head is tilted against its fall, or the camera would see it edge on.
-    static SceneObject ArrowPiece(Mesh mesh, float tilt = 0) => new SceneObject("Piece").With(
-        Model(mesh, Material.Faded(Color.White, Shading.Unlit)).At(Rotations.Euler(tilt, 0, 0).Rotate(new(0, 0.35f, 0))).Turned(tilt, 0, 0));
+    // The head is tilted against the arc's fall, or the camera would see it edge on.
+    static SceneObject ArrowPiece(Mesh mesh, float tilt = 0) =>
+        new SceneObject("Piece").With(Model(mesh, Material.Faded(Color.White, Shading.Unlit)).Turned(tilt, 0, 0));
 
     static SceneObject Model(Mesh mesh, Material? material = null) => new SceneObject(mesh.Name).With(new MeshRenderer(mesh, material));
 }

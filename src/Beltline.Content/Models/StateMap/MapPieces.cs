@@ -29,11 +29,12 @@ static class MapPieces
         face.MirroredX().At(0.17f, 0, 0.29f).Disc(Lime, 0.055f, 6);
     });
 
+    // Both ride above their origin to clear the trees, and the head stops short of the letters at which it points.
     public static Mesh ArrowHead { get; } = MeshBuilder.Build("Arrow head", head => Outlined(
-        head.At(0, 0.1f, -0.5f), [new(0, 0.52f), new(-0.6f, -0.4f), new(0, -0.24f), new(0.6f, -0.4f)]));
+        head.At(0, 0.4f, -0.85f), [new(0, 0.52f), new(-0.6f, -0.4f), new(0, -0.24f), new(0.6f, -0.4f)]));
 
     public static Mesh ArrowDash { get; } = MeshBuilder.Build("Arrow dash", dash => Outlined(
-        dash, [new(0.2f, 0.13f), new(-0.2f, 0.13f), new(-0.2f, -0.13f), new(0.2f, -0.13f)]));
+        dash.At(0, 0.3f, 0), [new(0.2f, 0.13f), new(-0.2f, 0.13f), new(-0.2f, -0.13f), new(0.2f, -0.13f)]));
 
     public static Mesh Boat { get; } = MeshBuilder.Build("Boat", boat => boat.Scaled(0.2f).Sailboat(Red));
 

@@ -13,15 +13,17 @@ static class SeaMeshes
 
     static readonly Color Deep = Color.Hex(0x1C7FE0);
     static readonly Color Shallow = Color.Hex(0x4FDDEB);
+    static readonly Color Spray = Color.Hex(0xA8E4FF);
     static readonly Color Sand = Color.Hex(0xFFE6A3);
+
+    // Every third point of the coast is enough to tell the depth by.
+    static readonly Vector2[] Landmarks = [.. Country.Map.Coasts.SelectMany(outline => outline).Where((_, i) => i % 3 == 0)];
 
     /// <summary>For a water material, which moves and shades its vertices.</summary>
     public static Mesh Water { get; } = MeshBuilder.Build("Sea", sea =>
     {
-        // Every third point of the coast is enough to tell the depth by.
-        Vector2[] coast = [.. Country.Map.Coasts.SelectMany(outline => outline).Where((_, i) => i % 3 == 0)];
         var lines = GridLines();
-        var rows = Array.ConvertAll(lines, z => Array.ConvertAll(lines, x => Vertex(new(x, z), coast)));
+        var rows = Array.ConvertAll(lines, z => Array.ConvertAll(lines, x => Vertex(new(x, z))));
         foreach (var (south, north) in rows.Zip(rows.Skip(1)))
         {
             for (var i = 1; i < lines.Length; i++)
@@ -49,8 +51,9 @@ static class SeaMeshes
         {
             for (var x = -52f; x < 52; x += 5.5f)
             {
-                crests.At(x + 4 * random.NextSingle(), 0, z + 2.4f * random.NextSingle()).Scaled(0.7f + 0.4f * random.NextSingle())
-                    .Ribbon(Color.Hex(0xA8E4FF), wave, 0.11f);
+                var spot = new Vector2(x + 4 * random.NextSingle(), z + 2.4f * random.NextSingle());
+                if (DistanceToCoast(spot) > 2.4f)
+                    crests.At(spot.AtHeight(0)).Scaled(0.7f + 0.4f * random.NextSingle()).Ribbon(Spray, wave, 0.11f);
             }
         }
     });
@@ -64,12 +67,17 @@ static class SeaMeshes
         float Line(int i) => i * Cell + Math.Sign(i) * 6 * MathF.Pow(Math.Max(0, Math.Abs(i) - cells), 3);
     }
 
-    static MeshVertex Vertex(Vector2 point, Vector2[] coast)
+    static float DistanceToCoast(Vector2 point)
     {
-        var nearest = ShallowsWidth * ShallowsWidth;
-        foreach (var shore in coast)
-            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, shore));
-        var depth = EasingExtensions.EaseOut(Scalar.Fraction(0.7f, ShallowsWidth, MathF.Sqrt(nearest)));
+        var nearest = float.PositiveInfinity;
+        foreach (var landmark in Landmarks)
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, landmark));
+        return MathF.Sqrt(nearest);
+    }
+
+    static MeshVertex Vertex(Vector2 point)
+    {
+        var depth = EasingExtensions.EaseOut(Scalar.Fraction(0.7f, ShallowsWidth, DistanceToCoast(point)));
         var ripple = Scalar.Fraction(RippledReach - Cell, RippledReach - 14, point.Length());
         return new(point.AtHeight(0), Vector3.UnitY, Color.Lerp(Shallow, Deep, depth).WithAlpha(ripple));
     }

@@ -1,5 +1,3 @@
-using Beltline.Content;
-
 namespace Beltline.Playtest;
 
 sealed class CampaignAlbum : Album
@@ -13,9 +11,11 @@ sealed class CampaignAlbum : Album
         studio.Shoot("map-first");
 
         host.BeginPlay();
-        host.Fight(5);
-        GameAssets.Manager<LevelManager>().SetNewLevel();
-        ActionManager.OnNewLevelLoaded.Raise();
+        host.ClearWaves(2);
+        host.Fight(6);
+        studio.Shoot("road-map");
+
+        host.ClearLevel();
         host.Run(0.9);
         studio.Shoot("leaderboard");
         host.Run(0.6);
@@ -26,7 +26,7 @@ sealed class CampaignAlbum : Album
         host.Run(1.55);
         studio.Shoot("map-state-won");
 
-        foreach (var level in (int[])[11, 22, 40])
+        foreach (var level in (int[])[11, 22, 35, 40])
         {
             studio.Boot(new() { Saves = () => PrefManager.SetLevel(level) }).Run(2);
             studio.Shoot($"map-level-{level}");

@@ -1,0 +1,37 @@
+using Beltline.Content;
+
+namespace Beltline.Tests;
+
+public sealed class RoadMapTests : GameTest
+{
+    /// <summary>A node is its number, or B for a boss: in brackets once reached, starred while current. "=" is road travelled.</summary>
+    static string Road => string.Concat(Scene.Find<RoadMapController>()!.table.Children.ToArray().Select(piece => Sketch(piece.Object)));
+
+    [Fact]
+    public void TheRoadFollowsTheWavesAndIsRebuiltForALevelOfAnotherLength()
+    {
+        Boot();
+        Host.BeginPlay();
+        Assert.Equal("[1]*-2-3-B", Road);
+        Host.ClearWaves(2);
+        Assert.Equal("[1]=[2]=[3]*-B", Road);
+        Host.ClearWaves(1);
+        Assert.Equal("[1]=[2]=[3]=[B]*", Road);
+
+        ActionManager.GetCurrentLevelWaveCount.Install(() => 3);
+        ActionManager.GetCurrentLevelWaveTypes.Install(() => [WaveType.Default, WaveType.Boss, WaveType.Default]);
+        Host.ClearWaves(1);
+        Assert.Equal("[5]*-B-7", Road);
+    }
+
+    static string Sketch(SceneObject piece)
+    {
+        var sprite = piece.Get<Image>().Sprite;
+        if (piece.Find<LevelDisplay>() is not { } node)
+            return sprite == Sprites.RoadTravelled ? "=" : "-";
+
+        var mark = node.levelIconDisplay.Object.IsActive ? "B" : node.levelText.Text;
+        var reached = sprite == Sprites.RoadNodeSmallPassed || sprite == Sprites.RoadNodeBigPassed;
+        return (reached ? $"[{mark}]" : mark) + (node.levelDisplayCanvas.SortingOrder == 3 ? "*" : "");
+    }
+}
