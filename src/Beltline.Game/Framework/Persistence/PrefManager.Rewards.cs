@@ -8,6 +8,7 @@ public static partial class PrefManager
     const string PKEY_INSTALL_TIME = "install_time";
     const string PKEY_FREE_GIFT_COLLECTED_INDEX = "free_gift_panel_collected_element_index";
     const string PKEY_FREE_GIFT_FIRST_TIME = "free_gift_first_date_time";
+    const string PKEY_FREE_GIFT_EXPIRY = "free_gift_expiry_utc";
     const string PKEY_OFFLINE_EARNING = "offline_earning";
     const string ACTIVE_OFFER_PREFIX = "offer_activated_";
     const string PKEY_DRONE_RW = "pkey_drone_rw_";
@@ -35,6 +36,11 @@ public static partial class PrefManager
     public static DateTime GetFreeGiftFirstTime() => GetTime(PKEY_FREE_GIFT_FIRST_TIME, DateTime.MaxValue);
 
     public static void SetFreeGiftFirstTime(DateTime time) => SetTime(PKEY_FREE_GIFT_FIRST_TIME, time);
+
+    /// <summary>The universal time from which the claimed free gifts can be claimed again.</summary>
+    public static DateTime GetFreeGiftExpiry() => GetTime(PKEY_FREE_GIFT_EXPIRY, DateTime.MaxValue);
+
+    public static void SetFreeGiftExpiry(DateTime time) => SetTime(PKEY_FREE_GIFT_EXPIRY, time);
 
     public static void SetOfflineOfferTime() => SetTime(PKEY_OFFLINE_EARNING, WallClock.Now);
 
