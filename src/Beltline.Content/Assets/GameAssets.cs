@@ -9,6 +9,8 @@ public static class GameAssets
         .AddManagers()
         .Add("AdvertisementSystemSettings", () => new AdvertisementSystemSettings { sdk_KEY = "local" })
         .Add(UserName.AssetPath, () => new TextAsset(EmbeddedFile.Read("Data/rivals.json")))
+        .AddAchievements()
+        .AddFreeGifts()
         .AddPools()
         .AddShop()
         .AddGuns()

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Beltline.Maths;
 
 /// <summary>Red, green, blue and alpha, each from 0 to 1.</summary>
@@ -25,6 +27,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>The colour made darker (below 1) or brighter (above 1), with its alpha kept.</summary>
     public Color Shade(float factor) => new(R * factor, G * factor, B * factor, A);
+
+    /// <summary>RRGGBBAA, as a text's colour tag takes it.</summary>
+    public string ToHex() => $"{BinaryPrimitives.ReverseEndianness(Pack()):X8}";
 
     /// <summary>One byte a channel, red in the lowest.</summary>
     public uint Pack()

@@ -13,6 +13,8 @@ public static class Popups
         "No connection/RETRY",
         "Level end/CONTINUE",
         "State map/GO",
+        "Offline earning/Plain claim",
+        "Tutorial overlay/Focus",
     ];
 
     /// <summary>Leaves the topmost popup, if it can be left just now.</summary>

@@ -16,9 +16,11 @@ public enum ScreenOrder
     FreeGifts = 700,
     Offer = 800,
     Settings = 900,
-    LevelEnd = 1000,
-    StateMap = 1100,
-    OfflineEarning = 1200,
+
+    /// <summary>Runs on game time, so it has to lie behind whatever pauses at the start of a scene.</summary>
+    OfflineEarning = 1000,
+    LevelEnd = 1100,
+    StateMap = 1200,
     DailyGift = 1300,
     GameEnd = 1400,
     CoffeeBreak = 1500,

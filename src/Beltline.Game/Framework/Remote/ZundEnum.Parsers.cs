@@ -59,13 +59,13 @@ public static partial class ZundEnum
 
     /// <summary>
     /// Reads "12:30;3;[A-B-C-D]": every 12 h 30 min the next three gifts. Without a positive group size all form one group,
-    /// and a text that lacks a section is replaced by the built-in one.
+    /// and a text that lacks a section gives none.
     /// </summary>
     public static void ConvertFreeGiftRemoteData(string key, out List<FreeGiftRemoteData> remoteData)
     {
         if (key.Split(';') is not [var time, var size, var list, ..])
         {
-            ConvertFreeGiftRemoteData(ZundUtil.FREE_GIFT_PANEL_FUNNEL, out remoteData);
+            remoteData = [];
             return;
         }
 

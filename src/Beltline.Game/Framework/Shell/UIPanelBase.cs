@@ -20,4 +20,13 @@ public abstract class UIPanelBase : Component
         dimeBG?.SetActive(shown);
         panelGO.SetActive(shown);
     }
+
+    /// <summary>Pops the panel in and pauses the game, or hides it and lets go. Answers the tween of an opening.</summary>
+    protected Tween SetOpen(bool open)
+    {
+        SetShown(open);
+        ActionManager.ChangeTimeScaleStatus.Raise(open);
+        panelGO.Transform.KillTweens();
+        return open ? panelGO.PopIn(defaultPanelScale) : default;
+    }
 }

@@ -97,7 +97,7 @@ public sealed class RemoteValueTests : ManagersTest
     [InlineData("x:y;2;[A-B-C]", 0, "A B|C")]
     [InlineData("2147483647;-1;A", 5_256_000, "A")]
     [InlineData("1:0;2147483647;[A-B]", 60, "A B")]
-    [InlineData("garbage", 720, "Deal 1 Deal 2 Deal 3 Deal 4 Deal 5 Deal 6 Deal 7")]
+    [InlineData("garbage", 0, "")]
     public void Free_gifts_come_in_groups(string text, int minutes, string groups)
     {
         ZundEnum.ConvertFreeGiftRemoteData(text, out var parsed);
