@@ -37,6 +37,9 @@ public sealed unsafe partial class GameWindow
                 case SDL_EVENT_KEY_DOWN when !happened.key.repeat && ToKey(happened.key.key) is { } key:
                     Keyboard.ReportPress(key);
                     break;
+                case SDL_EVENT_KEY_UP when ToKey(happened.key.key) is { } key:
+                    Keyboard.ReportRelease(key);
+                    break;
             }
         }
     }

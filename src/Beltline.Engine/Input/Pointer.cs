@@ -12,7 +12,8 @@ public static class Pointer
     {
         changes.Clear();
         (Position, latestPosition) = (default, default);
-        (IsDown, WentDown, WentUp, latestDown, Wheel, latestWheel) = (false, false, false, false, 0, 0);
+        IsDown = WentDown = WentUp = Moved = latestDown = false;
+        Wheel = latestWheel = 0;
     });
 
     public static Vector2 Position { get; private set; }
@@ -23,6 +24,8 @@ public static class Pointer
 
     /// <summary>Released in this frame.</summary>
     public static bool WentUp { get; private set; }
+
+    public static bool Moved { get; private set; }
 
     /// <summary>Notches that the wheel turned in this frame; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
@@ -44,7 +47,9 @@ public static class Pointer
         var changed = changes.TryDequeue(out var change);
         WentDown = changed && change.Down;
         WentUp = changed && !change.Down;
+        var previous = Position;
         (Position, IsDown) = changed ? change : (latestPosition, IsDown);
+        Moved = Position != previous;
         (Wheel, latestWheel) = (latestWheel, 0);
     }
 }

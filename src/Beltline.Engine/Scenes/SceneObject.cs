@@ -23,6 +23,7 @@ public sealed partial class SceneObject : SceneElement
 
     public string Name { get; set; }
     public int Layer { get; set; }
+    public HashSet<string> Tags => field ??= [];
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => components;
 

@@ -13,7 +13,7 @@ public static partial class ArrayExt
 
     public static bool IsEmpty<T>(this T[] self) => self.Length == 0;
 
-    public static T Last<T>(this T[] array) => array[^1];
+    public static T Last<T>(this T[] array) => Enumerable.Last(array);
 
     public static T? Get<T>(this T[]? myList, int index) => index < myList?.Length ? myList[index] : ListExt.Missing<T>();
 }

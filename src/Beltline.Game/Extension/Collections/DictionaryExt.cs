@@ -1,7 +1,9 @@
+using System.Collections;
+
 namespace Velmora;
 
 /// <summary>Helpers for dictionaries.</summary>
-public static partial class DictionaryExt
+public static class DictionaryExt
 {
     /// <summary>
     /// The position of a key, which is the order of adding as long as nothing was removed; -1 when it is missing.
@@ -18,4 +20,14 @@ public static partial class DictionaryExt
 
         return -1;
     }
+
+    public static TValue? GetOrDefault<TKey, TValue>(this Dictionary<TKey, TValue> self, TKey key, TValue? defaultValue = default)
+        where TKey : notnull => self.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public static Hashtable ToHashtable<TKey, TValue>(this Dictionary<TKey, TValue> self) where TKey : notnull => new(self);
+
+    public static TValue ElementAtRandom<TKey, TValue>(this Dictionary<TKey, TValue> self) where TKey : notnull =>
+        self.Values.ElementAt(Dice.Range(0, self.Count));
+
+    public static void ClearIfNotNull<TKey, TValue>(this Dictionary<TKey, TValue>? self) where TKey : notnull => self?.Clear();
 }

@@ -13,9 +13,9 @@ public static partial class SceneObjectExt
 
     public static Transform GetChild(this SceneObject self, int index) => self.Transform.GetChild(index);
 
-    /// <summary>Keeps the world placement. Without a present parent the object goes to the root of the scene.</summary>
-    public static void SetParent(this SceneObject self, Component? parent) =>
-        self.Transform.SetParent(parent.IsPresent() ? parent.Transform : null);
+    /// <summary>Without a present parent the object goes to the root of the scene.</summary>
+    public static void SetParent(this SceneObject self, Component? parent, bool worldPositionStays = true) =>
+        self.Transform.SetParent(parent.IsPresent() ? parent.Transform : null, worldPositionStays);
 
     /// <summary>Destroys the children at once, not at the end of the frame.</summary>
     public static void DestroyAllChild(this Transform transform)
@@ -30,11 +30,14 @@ public static partial class SceneObjectExt
         if (includeChild && !gameobject.IsActiveInScene)
             return;
 
-        var layer = Layers.Named(layerName);
-        gameobject.Layer = layer >= 0 ? layer : throw new ArgumentException($"No layer is named {layerName}.", nameof(layerName));
+        gameobject.Layer = LayerNumber(layerName);
         if (!includeChild)
             return;
         foreach (var child in gameobject.Transform.Children)
             child.Object.SetLayer(layerName, includeChild);
     }
+
+    static int LayerNumber(string layerName) => Layers.Named(layerName) is >= 0 and var layer
+        ? layer
+        : throw new ArgumentException($"No layer is named {layerName}.", nameof(layerName));
 }

@@ -9,15 +9,19 @@ public static partial class TransformExt
     /// <summary>Moves an object of the world onto a canvas, at the spot where it is seen, and answers that spot.</summary>
     public static Vector3 Set3DObjectToUI(this Transform objectTR, Camera uiCamera, Transform canvasTransform, Vector3 scale)
     {
-        var mainCamera = Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
-        var onScreen = mainCamera.WorldToScreen(objectTR.Position).ToXY();
-        if (!canvasTransform.Object.RectTransform.TryGetWorldPoint(onScreen, uiCamera, out var onCanvas))
-            onCanvas = Vector3.Zero;
-
+        var onCanvas = objectTR.Position.Calculate3DObjectToUIPos(uiCamera, canvasTransform, scale);
         objectTR.SetParent(canvasTransform);
         objectTR.Object.Layer = Layers.UI;
         objectTR.Position = onCanvas;
         objectTR.LocalScale = scale;
         return onCanvas;
+    }
+
+    /// <summary>The spot on a canvas that covers a point of the world. The scale plays no part in it.</summary>
+    public static Vector3 Calculate3DObjectToUIPos(this Vector3 objectPos, Camera uiCamera, Transform canvasTransform, Vector3 scale)
+    {
+        var mainCamera = Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
+        var onScreen = mainCamera.WorldToScreen(objectPos).ToXY();
+        return canvasTransform.Object.RectTransform.TryGetWorldPoint(onScreen, uiCamera, out var onCanvas) ? onCanvas : Vector3.Zero;
     }
 }

@@ -1,0 +1,47 @@
+namespace Velmora;
+
+// The number, key or element closest to a target. Without a candidate, only MoreThan and MoreLess answer.
+public static partial class IEnumerableExt
+{
+    extension(IEnumerable<int> self)
+    {
+        public int Nearest(int target) => self.FindNearest(target, number => number);
+        public int NearestMoreThan(int target) => self.FindNearestMoreThan(target, number => number);
+        public int NearestOrMore(int target) => self.FindNearestOrMore(target, number => number);
+        public int NearestOrLess(int target) => self.FindNearestOrLess(target, number => number);
+        public int NearestMoreLess(int target) => self.FindNearestMoreLess(target, number => number);
+    }
+
+    extension<T>(IEnumerable<T> self)
+    {
+        public T FindNearest(int target, Func<T, int> selector) =>
+            NearestSearch.Find(self, target, selector, NearestSearch.Side.Any);
+
+        public int Nearest(int target, Func<T, int> selector) =>
+            selector(self.FindNearest(target, selector));
+
+        public T? FindNearestMoreThan(int target, Func<T, int> selector) =>
+            NearestSearch.FindOrDefault(self, target, selector, NearestSearch.Side.Above);
+
+        public int NearestMoreThan(int target, Func<T, int> selector) =>
+            selector(self.FindNearestMoreThan(target, selector)!);
+
+        public T FindNearestOrMore(int target, Func<T, int> selector) =>
+            NearestSearch.Find(self, target, selector, NearestSearch.Side.AtOrAbove);
+
+        public int NearestOrMore(int target, Func<T, int> selector) =>
+            selector(self.FindNearestOrMore(target, selector));
+
+        public T FindNearestOrLess(int target, Func<T, int> selector) =>
+            NearestSearch.Find(self, target, selector, NearestSearch.Side.AtOrBelow);
+
+        public int NearestOrLess(int target, Func<T, int> selector) =>
+            selector(self.FindNearestOrLess(target, selector));
+
+        public T? FindNearestMoreLess(int target, Func<T, int> selector) =>
+            NearestSearch.FindOrDefault(self, target, selector, NearestSearch.Side.Below);
+
+        public int NearestMoreLess(int target, Func<T, int> selector) =>
+            selector(self.FindNearestMoreLess(target, selector)!);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velmora;
+
+public static class KeyCodeExt
+{
+    public static bool GetKey(this Key self) => Keyboard.IsDown(self);
+
+    public static bool GetKeyDown(this Key self) => Keyboard.WentDown(self);
+}
