@@ -16,7 +16,7 @@ public sealed class CollectionFamilyTests : EngineTest
         Assert.Throws<OverflowException>(() => array.Sum(_ => int.MaxValue));
         Assert.Null(Array.Empty<string>().MaxBy(text => text.Length));
         Assert.Equal(["a", "b"], things.Concat(new List<string> { "b" }));
-        Assert.True("belt".ContainsAny("xyt"));
+        Assert.True(array.ContainsAny(new[] { 9, 3 }));
         Assert.Equal(1, array.IndexOf(new[] { 2, 3 }));
     }
 

@@ -1,8 +1,10 @@
+using Beltline.Content;
+
 namespace Beltline.Tests;
 
 public sealed class ObjectFamilyTests : EngineTest
 {
-    static readonly Mesh Cube = MeshBuilder.Build("Cube", model => model.Box(Vector3.One, Color.White));
+    static readonly Mesh Cube = MeshBuilder.Build("Cube", model => model.Box(Color.White, 1, 1, 1));
 
     [Fact]
     public void Turning_about_a_world_axis_differs_from_turning_about_its_own()

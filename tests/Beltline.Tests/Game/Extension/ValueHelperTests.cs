@@ -7,7 +7,7 @@ public sealed class ValueHelperTests : GameTest
     {
         // From: openssl enc -des-cbc, over the text in UTF-16.
         const string encrypted = "cdueMahTX50datqhEzRs6p39P3vRDnbG";
-        Start();
+        Launch();
 
         Assert.Equal(encrypted, "héllo belt".Crypt());
         Assert.Equal("héllo belt", encrypted.Decrypt());
