@@ -11,6 +11,7 @@ static class ShopGunBars
     // A card's face lies above its lower lip.
     const float Lift = 5;
 
+    static readonly Color Shade = Color.Hex(0x1C3594, 0.42f);
     static readonly string[] Names = ["REVOLVER", "SHOTGUN", "AUTORIFLE", "MINIGUN", "LASER GUN"];
 
     public static SceneObject Build(ShopLayout layout)
@@ -35,11 +36,12 @@ static class ShopGunBars
         return Surface(Sprites.Cream.Card, layout.Width, height).Named($"{gun}").With(
             Surface(Sprites.Inset, plateWidth, height - 48).Docked(Anchor.Left, Rim, Lift).Its(out Image plate)
                 .With(Picture(null, 180).Its(out Image icon)),
-            Line(Label(Names[(int)gun], Theme.Body with { Size = 40 }).Sized(textWidth, 50).Aligned(TextAnchor.MiddleLeft), 0.245f),
-            Line(Label("", Theme.Caption).Sized(textWidth, 44).Aligned(TextAnchor.MiddleLeft), 0).Its(out Label damage),
+            Line(Words(Names[(int)gun], Theme.Body with { Size = 40 }), 0.245f),
+            Line(Words("", Theme.Caption), 0).Its(out Label damage),
             Line(Levels(textWidth, out var slider), -0.245f),
             button.Docked(Anchor.Right, -Rim, Lift),
-            Surface(Sprites.Cream.Card, 0, 0).Named("Shade").Filling().Tinted(Theme.Ink.WithAlpha(0.5f)).As(out var shade),
+            Surface(Sprites.Cream.Card, 0, 0).Named("Shade").Filling().Tinted(Shade).As(out var shade)
+                .With(gun == GunType.Revolver ? [] : [Line(Condition(gun - 1, textWidth), -0.255f)]),
             new UpgradeBarController
             {
                 gunType = gun,
@@ -61,11 +63,17 @@ static class ShopGunBars
                 lockedSprite = Sprites.Lock,
                 buttonActiveSprite = Theme.Confirm.Face,
                 buttonDeactiveSprite = Theme.Unavailable.Face,
-                inActiveColor = Color.Hex(0x9098B4),
+                inActiveColor = Color.Hex(0xC4C9DC),
             });
+
+        SceneObject Words(string text, TextLook look) => Label(text, look).Sized(textWidth, 50).Aligned(TextAnchor.MiddleLeft);
 
         SceneObject Line(SceneObject widget, float rise) => widget.Docked(Anchor.Left, textLeft, Lift + rise * height);
     }
+
+    static SceneObject Condition(GunType previous, float width) =>
+        Row(Picture(Sprites.Lock, 42), Label($"NEEDS MAX {Names[(int)previous]}", Theme.Caption with { Size = 28 }, width - 50))
+            .Spaced(8);
 
     // A notch between each two levels, and a star at the level reached.
     static SceneObject Levels(float width, out Slider slider)

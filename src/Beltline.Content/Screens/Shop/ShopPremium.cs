@@ -39,7 +39,8 @@ static class ShopPremium
 
     static float PictureSize(ShopLayout layout) => MathF.Min(layout.BoxHeight - 80, 320);
 
-    static SceneObject Preview(ShopLayout layout, PremiumItem[] items, PaintedSprites paint, out Image picture, out SceneObject pages)
+    static SceneObject Preview(
+        ShopLayout layout, PremiumItem[] items, PaintedSprites paint, out Image picture, out SceneObject pages)
     {
         var side = PictureSize(layout);
         var frameWidth = side + 50;
@@ -53,7 +54,8 @@ static class ShopPremium
     static SceneObject Page(PremiumItem item, float width) => Column(
         Label(item.Name, Theme.Heading with { Color = Theme.Highlight }, width),
         Paragraph(item.Story, Theme.Body with { Size = 40 }, 2, width),
-        Row(item.Marks.Select(mark => Picture(mark, 76))).Spaced(6).With(Perk(item, Theme.Number with { Size = 44 }, width - 250)))
+        Row(item.Marks.Select(mark => Picture(mark, 76))).Spaced(6)
+            .With(Perk(item, Theme.Number with { Size = 44, Color = Theme.Cash }, width - 82 * item.Marks.Length)))
         .Named($"{item.Type} page").Spaced(22).Hidden();
 
     static SceneObject Tile(PremiumItem item, Vector2 size)
@@ -82,7 +84,7 @@ static class ShopPremium
 
     static SceneObject Perk(PremiumItem item, TextLook look, float width)
     {
-        var label = Label(item.Perk, look, item.Marks.Length > 1 ? width : Theme.PopupContentWidth);
+        var label = Label(item.Perk, look, width);
         return item.Type switch
         {
             ShopIAPType.spy => label.With(new AgentRemoteText()),

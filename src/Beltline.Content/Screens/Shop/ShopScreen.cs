@@ -105,7 +105,8 @@ static class ShopScreen
                 deActiveColor = Color.Hex(0x8F9FD6),
                 activeAnchorPos = new(x, OpenTabRise - TabHeight / 2),
             };
-            return Surface(Sprites.Cream.Card, width, TabHeight, new Button { pressDepth = 0 }, tab, face.Pinned(Anchor.Top, 0, -58))
+            return Surface(Sprites.Cream.Card, width, TabHeight, new Button { pressDepth = 0 }, tab)
+                .With(face.Pinned(Anchor.Top, 0, -58))
                 .Named(name).Tinted(tab.deActiveColor).Moved(x, ClosedTabRise - TabHeight / 2);
         }
     }

@@ -15,5 +15,6 @@ public sealed class ButtonMoneyContol : Component
         Refresh();
     }
 
-    void Refresh() => buttonImage.Sprite = ActionManager.GetShopData.Ask().IsAffordable() ? buttonActiveSprite : buttonDeactiveSprite;
+    void Refresh() =>
+        buttonImage.Sprite = ActionManager.GetShopData.Ask().IsAffordable() ? buttonActiveSprite : buttonDeactiveSprite;
 }

@@ -69,7 +69,8 @@ public sealed class ShopController : Component
         _ => "shop_bomb_tab_event",
     };
 
-    void OpenInitialTab() => TabButton(shopTabButtons.First(button => button.TabType == initialTabButtonType), isEventable: false);
+    void OpenInitialTab() =>
+        TabButton(shopTabButtons.First(button => button.TabType == initialTabButtonType), isEventable: false);
 
     void ShowAreas(ShopTabButtonTypes tab)
     {

@@ -27,5 +27,6 @@ static class ShopTill
     }
 
     /// <summary>Sends an analytics event under its name in lower case.</summary>
-    public static void Report(string eventName) => FB_Init.Instance.CustomEvent(eventName.ToLowerInvariant(), PrefManager.GetLevel);
+    public static void Report(string eventName) =>
+        FB_Init.Instance.CustomEvent(eventName.ToLowerInvariant(), PrefManager.GetLevel);
 }

@@ -35,9 +35,10 @@ public sealed partial class UpgradeBarController
         iconImage.Sprite = shopDataManager.ShopSprites.GunSprite(gunType, level);
         iconImage.Color = isInReach ? Color.White : inActiveColor;
 
+        var damage = settings.BulletMultipliers[level] * damageMultiplier;
         damageText.Object.SetActive(isListed);
         damageText.Text = FormattableString.Invariant(
-            $"DMG <color=#F3D60E>{settings.BulletMultipliers[level] * damageMultiplier}</color>      BLT <color=#F3D60E>{level + 1}</color>");
+            $"DMG <color=#F3D60E>{damage}</color>      BLT <color=#F3D60E>{level + 1}</color>");
 
         ShowProgress(isInReach, levelsOwned: shopGunInfo is null ? 0 : level + 1);
         ShowButton(isListed, isInReach);

@@ -62,7 +62,8 @@ public sealed partial class UpgradeBarController : Component
 
     protected override void OnDisable() => ActionManager.OnMoneyChanged.Remove(UpdateButton);
 
-    UpgradeBarController? Sibling(int offset) => weaponUpgradeArea.upgradeBars.ElementAtOrDefault(Transform.SiblingIndex + offset);
+    UpgradeBarController? Sibling(int offset) =>
+        weaponUpgradeArea.upgradeBars.ElementAtOrDefault(Transform.SiblingIndex + offset);
 
     void OnBarButton()
     {
