@@ -5,4 +5,5 @@ return new RootCommand("Plays, photographs and times Beltline.")
 {
     PlayVerb.Create(),
     ShotsVerb.Create(),
+    MonkeyVerb.Create(),
 }.Parse(args).Invoke();

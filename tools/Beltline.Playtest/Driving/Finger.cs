@@ -83,6 +83,6 @@ public static class Finger
         return names.IsEmpty;
     }
 
-    static string PathOf(Transform? node) =>
+    public static string PathOf(Transform? node) =>
         node is null ? "nothing" : node.Parent is null ? node.Object.Name : $"{PathOf(node.Parent)}/{node.Object.Name}";
 }

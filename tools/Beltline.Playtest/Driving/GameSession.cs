@@ -22,6 +22,9 @@ public sealed class GameSession : IDisposable
 
     public HeadlessHost Host { get; private set; }
 
+    /// <summary>The outside services of the present run.</summary>
+    public StandIns StandIns { get; private set; } = null!;
+
     public string DataPath => Path.Combine(folder.FullName, "data");
 
     /// <summary>Runs through the start-up scene until the game scene stands.</summary>
@@ -42,10 +45,16 @@ public sealed class GameSession : IDisposable
     /// <summary>Quits, stays away for a while, and boots again on the same saves.</summary>
     public void Restart(TimeSpan away = default)
     {
+        Relaunch(away);
+        Boot();
+    }
+
+    /// <summary>Like <see cref="Restart"/>, but the game is still on its logo.</summary>
+    public void Relaunch(TimeSpan away)
+    {
         Host.Dispose();
         clock.Advance(away);
         Host = Launch(null);
-        Boot();
     }
 
     public void Dispose()
@@ -62,7 +71,8 @@ public sealed class GameSession : IDisposable
 
     HeadlessHost Launch(Action? writeSaves)
     {
-        var options = GameApp.Compose(new() { DataPath = DataPath, Device = installation.Device, RemoteConfig = WriteRemoteValues() });
+        var launch = new LaunchOptions { DataPath = DataPath, Device = installation.Device, RemoteConfig = WriteRemoteValues() };
+        var options = GameApp.Compose(launch, StandIns = new());
         return new(options with { Clock = clock, Seed = installation.Seed, Prepare = options.Prepare + writeSaves })
         {
             FramesPerSecond = installation.FramesPerSecond,

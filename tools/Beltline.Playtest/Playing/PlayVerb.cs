@@ -7,10 +7,10 @@ static class PlayVerb
 {
     public static Command Create()
     {
-        var levels = Positive("--levels", "How many levels to clear.", 1);
+        var levels = Options.Positive("--levels", "How many levels to clear.", 1);
         var policy = new Option<Policy>("--policy") { Description = "How to spend.", DefaultValueFactory = _ => Policy.Buyer };
-        var seed = new Option<int>("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
-        var fps = Positive("--fps", "Frames in a second of play.", 60);
+        var seed = Options.Seed();
+        var fps = Options.Positive("--fps", "Frames in a second of play.", 60);
         var command = new Command("play", "Play from a fresh install, without a window.") { levels, policy, seed, fps };
         command.SetAction(given => Report.Of(report =>
         {
@@ -29,16 +29,5 @@ static class PlayVerb
             report["openSlots"] = result.OpenSlots;
         }));
         return command;
-    }
-
-    static Option<int> Positive(string name, string description, int usual)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
-        option.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
-                given.AddError($"{name} must be 1 or more.");
-        });
-        return option;
     }
 }

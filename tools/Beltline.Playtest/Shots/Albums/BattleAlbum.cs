@@ -16,7 +16,7 @@ sealed class BattleAlbum : Album
             Saves = () =>
             {
                 PrefManager.SetLevel(level);
-                Arm(gunPurchases);
+                SavedGame.Arm(gunPurchases);
             },
         });
         PrefManager.ChangeMoney(money);
@@ -30,19 +30,5 @@ sealed class BattleAlbum : Album
         host.DismissUntil(() => GameTime.Scale > 0 && ActionManager.ExistEnemyCount.Ask() >= 5);
         host.Fight(3);
         studio.Shoot(name);
-    }
-
-    static void Arm(int purchases)
-    {
-        if (purchases == 0)
-            return;
-
-        var gun = (Type: (GunType)((int)GunType.Revolver + purchases / 3), Level: purchases % 3);
-        var slots = Enum.GetValues<GunSlotType>().Select(position => new SlotInfo
-        {
-            slotPosition = position,
-            shopGunInfos = [new() { placedSlotType = position, gunType = gun.Type, slotLevel = gun.Level }],
-        });
-        new DataManager().WriteJson(new ShopData { slotInfos = [.. slots] }, append: false);
     }
 }
