@@ -1,0 +1,205 @@
+namespace Beltline.Tests;
+
+public sealed class OfferTests : PopupTest
+{
+    const OfferType Speed = OfferType.SpeedOffer, Golden = OfferType.GoldenBulletOffer, FullBelt = OfferType.FullBeltOffer;
+
+    static IReadOnlyList<OfferType> Running => ActionManager.ActiveOffers.Ask();
+    static OfferPanelController Popup => Scene.Find<OfferPanelController>()!;
+    static Belt Belt => Scene.Find<Belt>()!;
+    static int GoldenSlots => Belt.Slots.Count(slot => slot.currentMaterial == VelmoraManagers.Instance.MaterialManager!.specialBulletMat);
+
+    [Fact]
+    public void TheFirstOfferIsFreeAndFliesIntoItsButtonWhichThenCostsAVideo()
+    {
+        Schedule(first: 6, later: 3);
+        Remote["offer_data_funnel"] = "GoldenBullet_4";
+        Play();
+        Assert.False(Finger.CanReach(ButtonOf(Golden)));
+        Assert.InRange(Await("Offer/Take", 7), 5.9, 6.1);
+        Assert.True(IsPaused && Popup.freeIconGO.IsActive && !Popup.adIconGO.IsActive);
+        Assert.EndsWith("\nfor 4 sec.", Popup.offerDescriptionText.Text);
+
+        var home = Popup.panelGO.Transform.Position;
+        Host.Tap("Offer/Take");
+        Host.Run(0.85);
+        Assert.True(Vector3.Distance(ButtonOf(Golden).Transform.Position, Popup.panelGO.Transform.Position) < 0.01f);
+        Assert.Empty(Running);
+        Host.Run(0.5);
+        Assert.Equal([Golden], Running);
+        Assert.True(Vector3.Distance(home, Popup.panelGO.Transform.Position) < 0.01f);
+        Assert.Single(EventNames, "first_free_goldenbullet_offer_button");
+
+        Host.Tap(ButtonOf(Golden));
+        Assert.Equal(["Wait for active offer complete!"], Toasts);
+        Assert.InRange(Await("Offer/Take", 8), 6.7, 7.1);
+
+        // The air strike is owned, so its turn is left out.
+        Assert.Equal(Speed, ActionManager.CurrentOffer.Ask());
+
+        Play();
+        Assert.InRange(Await("Offer/Take", 7), 2.9, 3.1);
+        Assert.True(Popup.adIconGO.IsActive && !Popup.freeIconGO.IsActive);
+        Host.Tap("Offer/Take");
+        WatchAd();
+        Assert.Equal([Golden], Running);
+        Assert.Single(EventNames, "rw_goldenbullet_offer_button_completed");
+    }
+
+    [Theory]
+    [InlineData(false, "Take", null, true)]
+    [InlineData(false, "No thanks", null, false)]
+    [InlineData(true, "No thanks", null, false)]
+    [InlineData(true, "Take", true, true)]
+    [InlineData(true, "Take", false, false)]
+    public void EveryWayOutReleasesExactlyItsOwnPauseAndUnlocksTheButton(bool known, string way, bool? watched, bool starts)
+    {
+        Play(known ? Unlock : null);
+        AssertPauseBalanced(() =>
+        {
+            ActionManager.ActivateOfferPanel.Raise(Speed);
+            Host.Tap($"Offer/{way}");
+            if (watched is { } toTheEnd)
+                WatchAd(toTheEnd);
+            Host.Run(1.5);
+        });
+
+        Assert.Equal(starts, Running.Contains(Speed));
+        Assert.True(Finger.CanReach(ButtonOf(Speed)));
+        Assert.Equal(watched == false, EventNames.Contains("rw_speed_offer_buttonfailed"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoThanksComesLateAndOnAFirstOfferOnlyIfAllowed(bool allowed)
+    {
+        Remote["first_offer_no_thanks_state"] = allowed;
+        Play();
+        ActionManager.ActivateOfferPanel.Raise(Speed);
+        Assert.False(Host.RunUntil(() => Finger.CanReach(Popup.offerNoThanksButton.Object), 2.9));
+        Assert.Equal(allowed, Host.RunUntil(() => Finger.CanReach(Popup.offerNoThanksButton.Object), 2));
+    }
+
+    [Fact]
+    public void AHeldTurnIsLostAndARunningOfferRestsTheCycleUntilAllAreOver()
+    {
+        Schedule(first: 2, later: 2);
+        Remote["offer_data_funnel"] = "FullBelt_5,GoldenBullet_8";
+        Play(Unlock);
+        ActionManager.OnInterstitialCoffeeBreakStatusChanged.Raise(true);
+        Host.Run(2.5);
+        ActionManager.OnInterstitialCoffeeBreakStatusChanged.Raise(false);
+        Await("Offer/Take", 2);
+        Assert.Equal(Speed, ActionManager.CurrentOffer.Ask());
+        Host.Tap("Offer/No thanks");
+
+        Take(FullBelt, Golden);
+        Assert.InRange(Await("Offer/Take", 11), 9.8, 10.1);
+        Assert.Equal(Golden, ActionManager.CurrentOffer.Ask());
+    }
+
+    [Theory]
+    [InlineData(Speed)]
+    [InlineData(Golden)]
+    [InlineData(FullBelt)]
+    [InlineData(Speed, Golden, FullBelt)]
+    public void OffersLastAcrossAFloorUpgradeTheShopAndALevelsEndAndThenLeaveNoTrace(params OfferType[] offers)
+    {
+        const int seconds = 150;
+        Remote["offer_data_funnel"] = $"FullBelt_{seconds},GoldenBullet_{seconds},Speed_{seconds}";
+        Play(() =>
+        {
+            Unlock();
+            PrefManager.SetMoney(5000);
+        });
+        var (damage, money, rate) = Factors();
+        Take(offers);
+        var start = GameTime.Now;
+        AssertInForce(offers);
+
+        Host.Tap<FloorUpgradeButton>();
+        Host.Fight(3);
+        Assert.Equal(2, ActionManager.PlayerSaveData.Ask(UpgradeDataType.Floor).upgradeLevel);
+        AssertInForce(offers);
+
+        Host.Tap("SHOP");
+        Host.Run(seconds);
+        Host.Fight(1);
+        AssertInForce(offers);
+
+        Assert.True(Host.DismissUntil(() => PrefManager.GetLevel == 2, seconds), "The level did not end.");
+        Host.Fight(10);
+        AssertInForce(offers);
+
+        Assert.True(Host.DismissUntil(() => Running.Count == 0, 2 * seconds));
+        Assert.InRange(GameTime.Now - start, seconds - 0.5, seconds + 0.5);
+        AssertInForce([]);
+
+        void AssertInForce(OfferType[] expected)
+        {
+            var (golden, now) = (expected.Contains(Golden), Factors());
+            Assert.Equal(expected, Running);
+            Assert.Equal(expected.Length, Scene.FindAll<OfferRWButton>().Count(button => !button.acIconGO.IsActive));
+            Assert.Equal((golden, golden), (now.Damage > damage, now.Money > money));
+            Assert.Equal(golden ? Belt.Slots.Count : 0, GoldenSlots);
+            Assert.Equal(expected.Contains(FullBelt), Belt.IsCapacityReachedMax());
+            Assert.True(!expected.Contains(Speed) || now.Rate > rate);
+        }
+
+        static (int Damage, int Money, float Rate) Factors() =>
+            (ActionManager.DamageMultiplier.Ask(), ActionManager.MoneyMultiplier.Ask(), ActionManager.GetFireRate.Ask());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheOwnedAirStrikeNeedsNoVideoAndThenCoolsDown(int duration)
+    {
+        Remote["offer_data_funnel"] = $"Airstrike_{duration}";
+        Remote["airstrike_cooldown"] = 10;
+        Play();
+        var strikes = 0;
+        ActionManager.OnAirStrikeStateChanged.Add(began => strikes += began ? 1 : 0);
+        var button = ButtonOf(OfferType.AirStrike);
+
+        Host.Tap(button);
+        Host.Run(duration + 9.5);
+        Host.Tap(button);
+        Assert.Equal(["Wait for cooldown!"], Toasts);
+        Host.Run(0.6);
+        Host.Tap(button);
+        Host.Run(duration + 2);
+
+        Assert.Equal(2, strikes);
+        Assert.Equal(2, EventNames.Count(name => name == "airstrike_offer_button_by_iap"));
+    }
+
+    [Fact]
+    public void OwnedProductsAndOffersWithoutAnAssetOpenNothing()
+    {
+        Schedule(first: 1, later: 1);
+        Remote["offer_activation_funnel"] = "president";
+        Remote["iap_offer_activation_funnel"] = "president,airstrike,speed";
+        Remote["iap_offer_activation_cooldown"] = 1;
+        Play();
+        Assert.False(Host.RunUntil(() => IsPaused, 5));
+    }
+
+    static SceneObject ButtonOf(OfferType offer) => Finger.FindAll($"{offer} button").Single();
+
+    static void Unlock() => Array.ForEach([Speed, Golden, FullBelt], PrefManager.SetActiveOffer);
+
+    void Schedule(int first, int later) =>
+        (Remote["offer_first_activation_cooldown"], Remote["offer_activation_cooldown"]) = (first, later);
+
+    void Take(params OfferType[] offers)
+    {
+        foreach (var offer in offers)
+        {
+            AwaitAds();
+            Host.Tap(ButtonOf(offer));
+            WatchAd();
+        }
+    }
+}
