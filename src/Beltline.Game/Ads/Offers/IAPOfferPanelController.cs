@@ -17,15 +17,12 @@ public sealed class IAPOfferPanelController : UIPanelBase
     void Open(OfferType offer)
     {
         currentOfferType = offer;
-        SetShown(true);
-        ActionManager.ChangeTimeScaleStatus.Raise(true);
-        panelGO.PopIn(defaultPanelScale, RemoteManager.Instance.OfferPanelActivationTime);
+        SetOpen(true, RemoteManager.Instance.OfferPanelActivationTime);
     }
 
     void Decline()
     {
-        SetShown(false);
-        ActionManager.ChangeTimeScaleStatus.Raise(false);
+        SetOpen(false);
         ActionManager.OnIAPOfferNotAccepted.Raise(currentOfferType);
     }
 }

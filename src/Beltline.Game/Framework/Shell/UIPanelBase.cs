@@ -22,11 +22,11 @@ public abstract class UIPanelBase : Component
     }
 
     /// <summary>Pops the panel in and pauses the game, or hides it and lets go. Answers the tween of an opening.</summary>
-    protected Tween SetOpen(bool open)
+    protected Tween SetOpen(bool open, float seconds = PanelMotion.UsualSeconds)
     {
         SetShown(open);
         ActionManager.ChangeTimeScaleStatus.Raise(open);
         panelGO.Transform.KillTweens();
-        return open ? panelGO.PopIn(defaultPanelScale) : default;
+        return open ? panelGO.PopIn(defaultPanelScale, seconds) : default;
     }
 }

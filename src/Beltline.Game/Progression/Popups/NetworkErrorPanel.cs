@@ -11,21 +11,12 @@ public sealed class NetworkErrorPanel : UIPanelBase
     {
         base.OnCreate();
         retryConnectionButton.RetriesConnection(OnReconnected, ActionManager.ShowToastMessage.Raise);
-        ActionManager.OnInternetConnectionFailed.Add(Open);
-    }
-
-    void Open()
-    {
-        SetShown(true);
-        ActionManager.ChangeTimeScaleStatus.Raise(true);
-        panelGO.PopIn(defaultPanelScale, OpenSeconds);
+        ActionManager.OnInternetConnectionFailed.Add(() => SetOpen(true, OpenSeconds));
     }
 
     void OnReconnected()
     {
-        SetShown(false);
-        panelGO.Transform.KillTweens();
-        ActionManager.ChangeTimeScaleStatus.Raise(false);
+        SetOpen(false);
         ActionManager.OnInternetConnectionSuccess.Raise();
     }
 }

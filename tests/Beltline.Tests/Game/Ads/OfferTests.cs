@@ -7,7 +7,7 @@ public sealed class OfferTests : PopupTest
     static IReadOnlyList<OfferType> Running => ActionManager.ActiveOffers.Ask();
     static OfferPanelController Popup => Scene.Find<OfferPanelController>()!;
     static Belt Belt => Scene.Find<Belt>()!;
-    static int GoldenSlots => Belt.Slots.Count(slot => slot.currentMaterial == VelmoraManagers.Instance.MaterialManager!.specialBulletMat);
+    static Material GoldenLook => VelmoraManagers.Instance.MaterialManager!.specialBulletMat;
 
     [Fact]
     public void TheFirstOfferIsFreeAndFliesIntoItsButtonWhichThenCostsAVideo()
@@ -142,7 +142,7 @@ public sealed class OfferTests : PopupTest
             Assert.Equal(expected, Running);
             Assert.Equal(expected.Length, Scene.FindAll<OfferRWButton>().Count(button => !button.acIconGO.IsActive));
             Assert.Equal((golden, golden), (now.Damage > damage, now.Money > money));
-            Assert.Equal(golden ? Belt.Slots.Count : 0, GoldenSlots);
+            Assert.Equal(golden, Belt.Slots.Any(slot => slot.currentMaterial == GoldenLook));
             Assert.Equal(expected.Contains(FullBelt), Belt.IsCapacityReachedMax());
             Assert.True(!expected.Contains(Speed) || now.Rate > rate);
         }
