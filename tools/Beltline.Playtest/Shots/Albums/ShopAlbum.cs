@@ -33,6 +33,12 @@ sealed class ShopAlbum : Album
         host.Fight(4);
         studio.Shoot("shop-new-guns");
 
+        PrefManager.SetMoney(5_000_000);
+        TapAndWait("Shop button/SHOP", 0.1);
+        foreach (var gun in Enum.GetValues<GunType>().SelectMany(gun => Enumerable.Repeat(gun, ShopGunInfo.TopLevel + 1)))
+            TapAndWait($"Shop/{gun}/Buy", 0.1);
+        Shoot("shop-full");
+
         void TapAndWait(string path, double seconds)
         {
             host.Tap(path);
