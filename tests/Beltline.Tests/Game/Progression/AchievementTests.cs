@@ -1,0 +1,171 @@
+namespace Beltline.Tests;
+
+public sealed class AchievementTests : RewardTest
+{
+    const string Row = "Achievements/BuyBullet";
+    const string Claim = Row + "/Claim";
+
+    static AchievementElementSaveData Record(AchievementType kind) => ActionManager.GetAchievementElementSaveData.Ask(kind)!;
+
+    static void BuyBullets(int count) => ActionManager.UpdateAchievementData.Raise(AchievementType.BuyBullet, count);
+
+    [Fact]
+    public void A_ladder_fills_pulses_pays_each_step_once_and_moves_on()
+    {
+        Remote["achievement_funnel"] = "BuyBullet-None-BuyBullet-99-BossFight";
+        Remote["achievement_gift_multiplier"] = 1.5;
+        OpenList();
+        Assert.False(Shows("GOALS/Badge") || Shows(Claim));
+
+        BuyBullets(12);
+        Assert.True(Shows("GOALS/Badge"));
+        var money = PrefManager.GetMoney;
+        DoubleTap(Claim);
+        Host.Run(2);
+        Assert.Equal(money + 150, PrefManager.GetMoney);
+        Assert.True(Shows("GOALS/Badge"));
+
+        DoubleTap(Claim);
+        Host.Run(2);
+        Assert.Equal(money + 750, PrefManager.GetMoney);
+        Assert.Contains("12/25", TextsOn(Row));
+        Assert.False(Shows("GOALS/Badge") || Shows(Claim));
+        Assert.Single(EventNames, "achievement_BuyBullet_2_collected");
+
+        Host.Tap("Achievements/Close");
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void Closing_the_game_just_after_a_claim_pays_it_exactly_once()
+    {
+        Remote["achievement_funnel"] = "BuyBullet";
+        OpenList();
+        BuyBullets(3);
+        var money = PrefManager.GetMoney;
+        Host.Tap(Claim);
+
+        Boot();
+        Assert.Equal(money + 100, PrefManager.GetMoney);
+        Assert.Equal((1, 3), (Record(AchievementType.BuyBullet).level, Record(AchievementType.BuyBullet).value));
+    }
+
+    [Fact]
+    public void A_finished_ladder_goes_to_the_end_and_stops_counting()
+    {
+        Remote["achievement_funnel"] = "BuyBullet-BossFight";
+        OpenList();
+        BuyBullets(100);
+        for (var step = 0; step < 5; step++)
+            Host.Tap(Claim);
+        Host.Run(1);
+        AssertFinished();
+
+        OpenList();
+        AssertFinished();
+
+        static void AssertFinished()
+        {
+            BuyBullets(1);
+            Assert.Contains("COMPLETED", TextsOn(Row));
+            Assert.Equal(1, Finger.FindAll(Row).Single().Transform.SiblingIndex);
+            Assert.Equal((5, 100), (Record(AchievementType.BuyBullet).level, Record(AchievementType.BuyBullet).value));
+        }
+    }
+
+    [Fact]
+    public void A_step_whose_gift_is_no_currency_just_moves_on()
+    {
+        Remote["achievement_funnel"] = "BuyBullet";
+        Launch();
+        AssetLibrary.Load<AchievementScriptable>("Achievements/BuyBullet")!.achievementElementData[0].achievementGiftData.giftType =
+            GiftType.Grenade;
+        Host.BeginPlay();
+        Host.Tap("GOALS");
+        Host.Run(2);
+        BuyBullets(10);
+        var money = PrefManager.GetMoney;
+
+        Host.Tap(Claim);
+        Host.Tap(Claim);
+        Host.Run(2);
+        Assert.Equal(money + 400, PrefManager.GetMoney);
+    }
+
+    [Fact]
+    public void The_first_gun_and_floor_count_once_and_so_does_a_golden_bullet_offer()
+    {
+        OpenList();
+        ActionManager.OnOfferActivated.Raise(OfferType.SpeedOffer);
+        ActionManager.OnOfferActivated.Raise(OfferType.GoldenBulletOffer);
+
+        OpenList();
+        Assert.All(
+            [AchievementType.PurchaseGun, AchievementType.UnlockFloor, AchievementType.GoldenBullet],
+            kind => Assert.Equal(1, Record(kind).value));
+    }
+
+    [Fact]
+    public void The_tutorial_returns_until_a_claim_is_made_under_its_hand()
+    {
+        Remote["achievement_tutorial_state"] = true;
+        FollowGuide();
+        FollowGuide();
+        Host.Tap("PurchaseGun/Claim");
+        Host.Run(1.5);
+        Assert.True(PrefManager.IsAchievementTutorialCompleted);
+        Assert.False(Shows("Tutorial hand"));
+        Assert.True(Scene.Find<AchievementPanelController>()!.scrollRect.Enabled);
+        BuyBullets(3);
+        Host.Tap("Achievements/Close");
+        Assert.Equal(1, GameTime.Scale);
+
+        Boot();
+        Host.BeginPlay();
+        Host.Run(3);
+        Assert.True(Shows("GOALS/Badge"));
+        Assert.False(Shows("Tutorial overlay"));
+
+        void FollowGuide()
+        {
+            Boot();
+            Host.BeginPlay();
+            Host.Run(1.5);
+            Assert.False(Shows("GOALS"));
+            Host.Run(1);
+            Assert.Equal(0, GameTime.Scale);
+            Host.Tap("Tutorial overlay/Focus");
+            Host.Run(1);
+            Assert.True(Shows("PurchaseGun/Tutorial hand"));
+        }
+    }
+
+    [Theory]
+    [InlineData("achievement_panel_active", "false")]
+    [InlineData("achievement_funnel", "garbage")]
+    [InlineData("achievement_funnel", "None")]
+    public void Without_achievements_there_is_no_button(string key, string value)
+    {
+        Remote[key] = value;
+        Boot();
+        Host.BeginPlay();
+        Host.Run(1);
+        Assert.False(Shows("GOALS") || Shows("Achievements/Dim"));
+    }
+
+    [Fact]
+    public void A_record_out_of_range_starts_its_ladder_again()
+    {
+        var absurd = new AchievementElementSaveData { achievementType = AchievementType.BuyBullet, level = -4, value = -9 };
+        OpenList(() => new DataManager().WriteJson(new AchievementPanelSaveData { elementSaveData = [null!, absurd] }, append: false));
+        Assert.Contains("0/3", TextsOn(Row));
+    }
+
+    void OpenList(Action? prepare = null)
+    {
+        Boot(prepare);
+        Host.BeginPlay();
+        Host.Tap("GOALS");
+        Host.Run(2);
+    }
+}
