@@ -73,7 +73,7 @@ static class AchievementsScreen
             Box("Reward",
                 Box("Fields", prize).As(out var fields),
                 claim,
-                Box("Hand place").Moved(66, -30).As(out var handPlace)).Pinned(Anchor.Right, -120, 4),
+                Box("Hand place").Moved(-6, -48).As(out var handPlace)).Pinned(Anchor.Right, -120, 4),
             Completed().As(out var completed),
             new AchievementElement
             {

@@ -46,7 +46,7 @@ static class FreeGiftsScreen
 
     static SceneObject Gift()
     {
-        var locked = new CanvasGroup { Interactable = false, Alpha = 0.9f };
+        var locked = new CanvasGroup { Interactable = false };
         var row = Surface(Sprites.Grey.Card, Theme.PopupContentWidth, RowHeight, locked);
         return row.With(
             Picture(Sprites.Glow, 136).Pinned(Anchor.Left, 92, 4),
@@ -54,6 +54,8 @@ static class FreeGiftsScreen
             Line(Theme.Caption with { Size = 34 }, 36).Its(out Label name),
             Line(Theme.Number with { Size = 48, Color = Theme.Highlight }, -14).Its(out Label description),
             Button("FREE", Theme.Video, 240, 108).Pinned(Anchor.Right, -140, 2).Its(out Button claim),
+            Button("FREE", Theme.Unavailable with { Mark = Sprites.Lock }, 240, 108).Named("Locked")
+                .Pinned(Anchor.Right, -140, 2).As(out var padlock),
             Picture(Sprites.Cream.Disc, 108).Named("Claimed").With(Picture(Sprites.Tick, 72).Moved(0, 4))
                 .Pinned(Anchor.Right, -140, 4).Hidden().As(out var checkmark),
             new FreeRWGiftElement
@@ -64,6 +66,7 @@ static class FreeGiftsScreen
                 giftDescriptionText = description,
                 claimButton = claim,
                 checkmarkGO = checkmark,
+                lockGO = padlock,
                 bgSprites = [Sprites.Blue.Card, Sprites.Green.Card],
                 canvasGroup = locked,
             });

@@ -14,6 +14,9 @@ public sealed class AchievementPanelButton : Component
     Tween buttonAnimSequence;
     RemoteManager remoteManager = null!;
 
+    /// <summary>Whether the player is still to be led to a first claim.</summary>
+    public bool IsTutorialDue => remoteManager.AchievementTutorialState && !PrefManager.IsAchievementTutorialCompleted;
+
     /// <summary>Shows the button once the battle runs.</summary>
     public void Init(Action onButtonClick)
     {
@@ -27,7 +30,7 @@ public sealed class AchievementPanelButton : Component
         {
             game.GameStart.Remove(SetUp);
             panelButton.Clicked += onButtonClick;
-            if (warningIconTR.Object.IsActive && remoteManager.AchievementTutorialState && !PrefManager.IsAchievementTutorialCompleted)
+            if (warningIconTR.Object.IsActive && IsTutorialDue)
                 Delay.Seconds(remoteManager.AchievementTutorialButtonActivationTime, BeginTutorial);
             else
                 ControlButton(true);

@@ -91,7 +91,7 @@ public sealed class AchievementPanelController : UIPanelBase
         scrollRect.ScrollTo(position, 0.4f).Eased(Ease.InSine).InRealTime().OnComplete(() =>
         {
             scrollRect.VerticalPosition = position;
-            if (remoteManager.AchievementTutorialState && !PrefManager.IsAchievementTutorialCompleted)
+            if (missionButton.IsTutorialDue)
                 PointAt(row);
             else
                 scrollRect.Enabled = true;

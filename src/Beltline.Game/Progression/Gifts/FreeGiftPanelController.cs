@@ -41,7 +41,7 @@ public sealed class FreeGiftPanelController : UIPanelBase
         if (utcNow >= expiry)
             PrefManager.SetCollectedGiftIndex(0);
         if (utcNow >= expiry || expiry == DateTime.MaxValue)
-            PrefManager.SetFreeGiftExpiry(new(Math.Min(utcNow.Ticks + remaining.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc));
+            PrefManager.SetFreeGiftExpiry(remaining < DateTime.MaxValue - utcNow ? utcNow + remaining : DateTime.MaxValue);
     }
 
     void Rebuild()

@@ -13,6 +13,7 @@ public sealed class FreeRWGiftElement : Component
     public required Button claimButton;
     public SceneObject? notificationGO;
     public required SceneObject checkmarkGO;
+    public required SceneObject lockGO;
 
     /// <summary>The background of a claimable row, then that of a claimed one.</summary>
     public required Sprite[] bgSprites;
@@ -91,5 +92,6 @@ public sealed class FreeRWGiftElement : Component
     {
         (canvasGroup.Interactable, canvasGroup.Alpha) = (true, 1);
         giftBG.Sprite = bgSprites[background];
+        lockGO.SetActive(false);
     }
 }

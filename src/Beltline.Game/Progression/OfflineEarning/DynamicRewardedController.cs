@@ -1,6 +1,6 @@
 namespace Beltline.Progression;
 
-/// <summary>The wheel of the offline earnings: an arrow swings over five multipliers, and a video pays the one it stops on.</summary>
+/// <summary>The offline wheel: an arrow swings over five multipliers, and a video pays the one it stops on.</summary>
 public sealed class DynamicRewardedController : Component
 {
     const string SwingId = "Dynamic";

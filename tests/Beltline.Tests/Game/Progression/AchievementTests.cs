@@ -78,8 +78,8 @@ public sealed class AchievementTests : RewardTest
     {
         Remote["achievement_funnel"] = "BuyBullet";
         Launch();
-        AssetLibrary.Load<AchievementScriptable>("Achievements/BuyBullet")!.achievementElementData[0].achievementGiftData.giftType =
-            GiftType.Grenade;
+        var ladder = AssetLibrary.Load<AchievementScriptable>("Achievements/BuyBullet")!.achievementElementData;
+        ladder[0].achievementGiftData.giftType = GiftType.Grenade;
         Host.BeginPlay();
         Host.Tap("GOALS");
         Host.Run(2);
@@ -157,7 +157,8 @@ public sealed class AchievementTests : RewardTest
     public void A_record_out_of_range_starts_its_ladder_again()
     {
         var absurd = new AchievementElementSaveData { achievementType = AchievementType.BuyBullet, level = -4, value = -9 };
-        OpenList(() => new DataManager().WriteJson(new AchievementPanelSaveData { elementSaveData = [null!, absurd] }, append: false));
+        var saved = new AchievementPanelSaveData { elementSaveData = [null!, absurd] };
+        OpenList(() => new DataManager().WriteJson(saved, append: false));
         Assert.Contains("0/3", TextsOn(Row));
     }
 

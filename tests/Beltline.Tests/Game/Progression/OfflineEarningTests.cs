@@ -67,7 +67,8 @@ public sealed class OfflineEarningTests : RewardTest
     [InlineData(0, 2)]
     [InlineData(-13.75f, 3)]
     [InlineData(-13.8f, 4)]
-    public void A_cell_includes_its_lower_edge(float angle, int cell) => Assert.Equal(cell, DynamicRewardedController.CellAt(angle));
+    public void A_cell_includes_its_lower_edge(float angle, int cell) =>
+        Assert.Equal(cell, DynamicRewardedController.CellAt(angle));
 
     [Theory]
     [InlineData(29, 5, false)]
