@@ -21,7 +21,8 @@ static class StateMapWorld
         new(6, -17), new(14, -15.5f), new(26, -10), new(29.5f, -2), new(31, 6), new(19, 15.5f),
     ];
 
-    static readonly Vector2[] Clouds = [new(-31, -15), new(-34, 7), new(-19, 22), new(11, 20), new(-9, -21), new(10, -23), new(33, -9)];
+    static readonly Vector2[] Clouds =
+        [new(-31, -15), new(-34, 7), new(-19, 22), new(11, 20), new(-9, -21), new(10, -23), new(33, -9)];
 
     public static SceneObject Build(Camera uiCamera)
     {
@@ -117,7 +118,7 @@ static class StateMapWorld
         segmentLength = 0.62f,
         fadeDistance = 0.85f,
         speed = 1.8f,
-        arrowTemplate = new("Head", () => ArrowPiece(MapPieces.ArrowHead, tilt: -12)),
+        arrowTemplate = new("Head", () => ArrowPiece(MapPieces.ArrowHead, tilt: -22)),
         segmentTemplate = new("Dash", () => ArrowPiece(MapPieces.ArrowDash)),
     });
 
@@ -125,5 +126,6 @@ static class StateMapWorld
     static SceneObject ArrowPiece(Mesh mesh, float tilt = 0) =>
         new SceneObject("Piece").With(Model(mesh, Material.Faded(Color.White, Shading.Unlit)).Turned(tilt, 0, 0));
 
-    static SceneObject Model(Mesh mesh, Material? material = null) => new SceneObject(mesh.Name).With(new MeshRenderer(mesh, material));
+    static SceneObject Model(Mesh mesh, Material? material = null) =>
+        new SceneObject(mesh.Name).With(new MeshRenderer(mesh, material));
 }

@@ -7,7 +7,8 @@ static class Borders
 
     extension(Vector2[] outline)
     {
-        public IEnumerable<(Vector2 From, Vector2 To)> Edges => outline.Select((from, i) => (from, outline[(i + 1) % outline.Length]));
+        public IEnumerable<(Vector2 From, Vector2 To)> Edges =>
+            outline.Select((from, i) => (from, outline[(i + 1) % outline.Length]));
 
         public Rect Extent
         {

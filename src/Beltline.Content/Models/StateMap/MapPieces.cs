@@ -31,7 +31,7 @@ static class MapPieces
 
     // Both ride above their origin to clear the trees, and the head stops short of the letters at which it points.
     public static Mesh ArrowHead { get; } = MeshBuilder.Build("Arrow head", head => Outlined(
-        head.At(0, 0.4f, -0.85f), [new(0, 0.52f), new(-0.6f, -0.4f), new(0, -0.24f), new(0.6f, -0.4f)]));
+        head.At(0, 0.45f, -0.9f), [new(0, 0.52f), new(-0.6f, -0.4f), new(0, -0.24f), new(0.6f, -0.4f)]));
 
     public static Mesh ArrowDash { get; } = MeshBuilder.Build("Arrow dash", dash => Outlined(
         dash.At(0, 0.3f, 0), [new(0.2f, 0.13f), new(-0.2f, 0.13f), new(-0.2f, -0.13f), new(0.2f, -0.13f)]));

@@ -46,7 +46,7 @@ static class SeaMeshes
     public static Mesh Crests { get; } = MeshBuilder.Build("Crests", crests =>
     {
         var random = new Random(1);
-        Vector3[] wave = [.. Enumerable.Range(-6, 13).Select(i => new Vector3(i * 0.11f, 0, 0.11f * MathF.Cos(i * MathF.PI / 3)))];
+        Vector3[] wave = [.. Enumerable.Range(-6, 13).Select(i => 0.11f * new Vector3(i, 0, float.CosPi(i / 3f)))];
         for (var z = -44f; z < 60; z += 3.2f)
         {
             for (var x = -52f; x < 52; x += 5.5f)

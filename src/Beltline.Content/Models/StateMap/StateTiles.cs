@@ -41,17 +41,17 @@ static class StateTiles
     static void Raise(this MeshBuilder tile, Color color, Vector2[] outline, float height)
     {
         var top = outline.Inset(Bevel);
-        var shoulder = height - Bevel;
         foreach (var ((from, to), (topFrom, topTo)) in outline.Edges.Zip(top.Edges))
         {
-            tile.Face(color.Darker(0.3f), from.AtHeight(0), from.AtHeight(shoulder), to.AtHeight(shoulder), to.AtHeight(0));
-            tile.Face(
-                color.Lighter(0.45f), from.AtHeight(shoulder), topFrom.AtHeight(height), topTo.AtHeight(height), to.AtHeight(shoulder));
+            Vector3 left = from.AtHeight(height - Bevel), right = to.AtHeight(height - Bevel);
+            tile.Face(color.Darker(0.3f), from.AtHeight(0), left, right, to.AtHeight(0));
+            tile.Face(color.Lighter(0.45f), left, topFrom.AtHeight(height), topTo.AtHeight(height), right);
         }
 
         // Paler to the north, as if the tile were a little domed.
         var extent = outline.Extent;
-        tile.At(0, height, 0).Recolored((at, paint) => paint.Lighter(0.22f * (at.Z - extent.Y) / extent.Height)).Polygon(color, top);
+        tile.At(0, height, 0).Recolored((at, paint) => paint.Lighter(0.22f * (at.Z - extent.Y) / extent.Height))
+            .Polygon(color, top);
     }
 
     static void Furnish(MeshBuilder ground, StateShape state)
@@ -64,7 +64,8 @@ static class StateTiles
             for (var tries = (int)(extent.Width * extent.Height * 0.9f); tries > 0; tries--)
             {
                 var spot = extent.Min + extent.Size * new Vector2(random.NextSingle(), random.NextSingle());
-                if (!outline.Holds(spot, 0.5f) || IsReserved(state, spot) || taken.Exists(p => Vector2.Distance(p, spot) < PropSpacing))
+                var crowded = taken.Exists(other => Vector2.Distance(other, spot) < PropSpacing);
+                if (crowded || IsReserved(state, spot) || !outline.Holds(spot, margin: 0.5f))
                     continue;
 
                 var at = ground.At(spot.AtHeight(0)).Scaled(0.85f + 0.3f * random.NextSingle());
@@ -79,7 +80,8 @@ static class StateTiles
     static bool IsReserved(StateShape state, Vector2 spot)
     {
         var fromLetters = Vector2.Abs(spot + new Vector2(0, 0.25f) - state.Center) / state.LetterSize;
-        return fromLetters is { X: < 1.05f, Y: < 0.9f } || Vector2.Distance(spot, state.Flag + new Vector2(0.4f, 0.8f)) < 1.4f;
+        return fromLetters is { X: < 1.05f, Y: < 0.9f }
+            || Vector2.Distance(spot, state.Flag + new Vector2(0.4f, 0.8f)) < 1.4f;
     }
 
     static void Prop(MeshBuilder at, Terrain terrain, bool rare)

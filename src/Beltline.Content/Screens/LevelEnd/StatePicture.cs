@@ -20,7 +20,9 @@ sealed class StatePicture : Component
                 <stop stop-color="{Code(state.Color.Lighter(0.4f))}"/><stop offset="1" stop-color="{Code(state.Color)}"/>
               </linearGradient>
               <g stroke-linejoin="round">
-                <g stroke="{Code(Theme.Ink)}" stroke-width="22"><path d="{path}"/><path d="{path}" transform="translate(0 18)"/></g>
+                <g stroke="{Code(Theme.Ink)}" stroke-width="22">
+                  <path d="{path}"/><path d="{path}" transform="translate(0 18)"/>
+                </g>
                 <path d="{path}" transform="translate(0 18)" fill="{Code(state.Color.Darker(0.3f))}"/>
                 <path d="{path}" fill="url(#top)" stroke="{Code(state.Color.Lighter(0.6f))}" stroke-width="5"/>
               </g>
@@ -35,5 +37,5 @@ sealed class StatePicture : Component
         }
     }
 
-    static string Code(Color color) => $"#{(int)(color.R * 255):X2}{(int)(color.G * 255):X2}{(int)(color.B * 255):X2}";
+    static string Code(Color color) => $"#{color.ToHex()[..6]}";
 }

@@ -19,17 +19,12 @@ public sealed class LevelEndPanel : UIPanelBase
 
     public void ActivatePanel(bool active)
     {
-        SetShown(active);
-        ActionManager.ChangeTimeScaleStatus.Raise(active);
+        SetOpen(active).OnComplete(() => confettiGO.SetActive(true));
         if (active)
-        {
-            panelGO.PopIn(defaultPanelScale).OnComplete(() => confettiGO.SetActive(panelGO.IsActive));
-        }
-        else
-        {
-            confettiGO.SetActive(false);
-            claimButtonEntrance.Kill();
-        }
+            return;
+
+        confettiGO.SetActive(false);
+        claimButtonEntrance.Kill();
     }
 
     public void OnLevelEndPanelButtonProcessStarted(LevelEndPanelButtonType type)

@@ -10,7 +10,8 @@ public sealed class LevelEndTests : GameTest
 
     static LevelEndPanel Panel => Scene.Find<LevelEndPanel>()!;
 
-    static string[] WonStates => [.. Scene.FindAll<StateMapPart>().Where(part => part.IsActive).Select(part => part.StateShortName)];
+    static string[] WonStates =>
+        [.. Scene.FindAll<StateMapPart>().Where(part => part.IsActive).Select(part => part.StateShortName)];
 
     [Fact]
     public void TheMapOpensPausedOnCaliforniaWithItsArrowMoving()
@@ -94,6 +95,7 @@ public sealed class LevelEndTests : GameTest
         WatchAd();
         Assert.False(CanReach(Video) || CanReach(Continue));
         Assert.True(Host.RunUntil(() => !Panel.panelGO.IsActive, 5));
+        Host.Run(1);
         Assert.Equal(money + prize, PrefManager.GetMoney);
         Assert.Single(EventNames, "level_end_double_claim_rw_watched");
         Assert.Equal(withMap ? 0 : 1, GameTime.Scale);
@@ -137,5 +139,6 @@ public sealed class LevelEndTests : GameTest
         Host.BeginPlay();
         Host.ClearLevel();
         AwaitPanel();
+        Host.Run(0.4);
     }
 }

@@ -4,8 +4,9 @@ namespace Beltline.Tests;
 
 public sealed class RoadMapTests : GameTest
 {
-    /// <summary>A node is its number, or B for a boss: in brackets once reached, starred while current. "=" is road travelled.</summary>
-    static string Road => string.Concat(Scene.Find<RoadMapController>()!.table.Children.ToArray().Select(piece => Sketch(piece.Object)));
+    // A node is its number, or B for a boss: in brackets once reached, starred while current. "=" is road travelled.
+    static string Road =>
+        string.Concat(Scene.Find<RoadMapController>()!.table.Children.ToArray().Select(piece => Sketch(piece.Object)));
 
     [Fact]
     public void TheRoadFollowsTheWavesAndIsRebuiltForALevelOfAnotherLength()
