@@ -3,9 +3,9 @@ namespace Beltline.Content;
 /// <summary>The drone and its loop over the near half of the lane.</summary>
 static class DroneTemplate
 {
-    // The height at which it gazes at its targets, so that it stays level as it turns to them.
-    const float Height = 5;
-    const float Size = 1.15f;
+    // Over the invaders' heads, and still within range of the ground.
+    const float Height = 7;
+    const float Size = 1.4f;
 
     /// <summary>As x and z. The last point is where it starts, in the middle of a straight, so that laps join smoothly.</summary>
     static readonly Vector2[] Loop =
@@ -38,7 +38,7 @@ static class DroneTemplate
             new DroneSystem { droneController = drone, droneMovementPathController = path },
             new SceneObject("Path").With(path).With(marks),
             new SceneObject("Drone").At(start).With(drone, new SphereCollider { touches = SupportWeapons.EnemiesOnly }, body, nozzle),
-            new SceneObject("Drone shadow").At(start with { Y = 0 }).With(shadow, new BlobShadow { radius = 2.6f }));
+            new SceneObject("Drone shadow").At(start with { Y = 0 }).With(shadow, new BlobShadow { radius = 3 }));
     }
 
     // Neighbours turn opposite ways.

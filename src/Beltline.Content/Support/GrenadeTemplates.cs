@@ -4,13 +4,13 @@ namespace Beltline.Content;
 static class GrenadeTemplates
 {
     /// <summary>With the grenade's mass, this brings it down just as its fuse runs out.</summary>
-    public static readonly Vector3 Gravity = new(0, -12.1f, 0);
+    public static readonly Vector3 Gravity = new(0, -11.5f, 0);
 
     // A mass of 22 would land it where its target stood. This one falls short by about as far as the target walks meanwhile.
-    const float Mass = 25;
+    const float Mass = 26.5f;
 
-    // At the usual range the blast is as wide as the lane.
-    const float BlastRadius = 0.56f;
+    // At the usual range the blast spans the lane and its kerbs.
+    const float BlastRadius = 0.64f;
 
     static readonly Mesh Dome = MeshBuilder.Build("Blast", m => m.Smooth().Sphere(Palette.White, BlastRadius, 24, 12));
 

@@ -23,7 +23,7 @@ static class SupportWeapons
             new DroneSystemListener(),
             new AirstrikeListener(),
             new GrenadeListener(),
-            new SceneObject("Flamethrower place").At(0, 0, PlayerBase.Front + 2.6f)
+            new SceneObject("Flamethrower place").At(FlameThrowerTemplate.Place)
                 .With(new FlameThrowerListener { FlameThrowerPrefab = new("Flamethrower", FlameThrowerTemplate.Build) }));
     }
 }

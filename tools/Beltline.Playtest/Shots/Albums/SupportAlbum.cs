@@ -9,7 +9,8 @@ sealed class SupportAlbum : Album
         var host = studio.Boot();
         host.BeginPlay();
         host.Fight(5);
-        Crowd(z: 50, rows: 2);
+        host.Tap(Screen.Size / 2);
+        Crowd(z: 46, rows: 1);
         var drone = Scene.Find<DroneController>()!;
         host.RunUntil(() => drone.shootParticle.ParticleCount > 0, 10);
         host.RunFrames(2);
@@ -17,14 +18,14 @@ sealed class SupportAlbum : Album
 
         var flame = Scene.Find<FlameGun>()!;
         host.RunUntil(() => flame.interactCollider.Enabled, 20);
-        host.Fight(1.6);
+        host.Fight(1.3);
         studio.Shoot("support-flamethrower");
 
         Crowd(z: 70, rows: 5);
         ActionManager.AirStrike.Raise();
-        host.Fight(1);
+        host.Fight(0.95);
         studio.Shoot("support-plane");
-        host.Fight(0.7);
+        host.Fight(0.6);
         studio.Shoot("support-air-strike");
 
         host.Fight(2);
@@ -32,11 +33,11 @@ sealed class SupportAlbum : Album
         ActionManager.OnActivateGrenade.Raise();
         host.Fight(2.2);
         studio.Shoot("support-grenade");
-        host.Fight(1.3);
+        host.Fight(1.25);
         studio.Shoot("support-grenade-blast");
 
         host.Tap<DronePanelButton>();
-        host.Run(0.6);
+        host.Run(2);
         studio.Shoot("drone-panel");
     }
 
