@@ -37,7 +37,8 @@ static class DroneTemplate
         return new SceneObject("Drone system").With(
             new DroneSystem { droneController = drone, droneMovementPathController = path },
             new SceneObject("Path").With(path).With(marks),
-            new SceneObject("Drone").At(start).With(drone, new SphereCollider { touches = SupportWeapons.EnemiesOnly }, body, nozzle),
+            new SceneObject("Drone").At(start)
+                .With(drone, new SphereCollider { touches = SupportWeapons.EnemiesOnly }, body, nozzle),
             new SceneObject("Drone shadow").At(start with { Y = 0 }).With(shadow, new BlobShadow { radius = 3 }));
     }
 

@@ -41,7 +41,12 @@ static class FlameThrowerTemplate
 
         return new SceneObject("Flamethrower").With(
             new FlameThrower { rotateTime = 0.7f, flameGun = gun, timer = timer },
-            new BoxCollider { size = new(28, 6, Watch), center = new(-Place.X, 3, Watch / 2), touches = SupportWeapons.EnemiesOnly },
+            new BoxCollider
+            {
+                size = new(28, 6, Watch),
+                center = new(-Place.X, 3, Watch / 2),
+                touches = SupportWeapons.EnemiesOnly,
+            },
             new MeshRenderer(Bastion),
             nozzle.Turned(0, RestAngle, 0),
             timer.Object.At(0, BastionHeight + 5, 0));

@@ -1,6 +1,6 @@
 namespace Beltline.Content;
 
-/// <summary>The drone, the air strike, the grenades and the flamethrower: their pools, and the listeners that bring them in.</summary>
+/// <summary>Drone, air strike, grenades and flamethrower: their pools, and the listeners that bring them in.</summary>
 static class SupportWeapons
 {
     /// <summary>The mask of a trigger that only enemies set off.</summary>

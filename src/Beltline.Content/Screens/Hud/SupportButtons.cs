@@ -9,7 +9,7 @@ static class SupportButtons
         .With(Cooldown(out var rentTimer), new DronePanelButton { timerController = rentTimer });
 
     public static SceneObject AirStrike() => IconButton(Sprites.AirStrike, "STRIKE", Theme.Video, Hud.ButtonSize)
-        .With(Picture(Sprites.Video, 54).Pinned(Anchor.TopLeft, 10, -12).Floating(), new CanvasGroup(), new AirStrikeRWButton());
+        .With(Picture(Sprites.Video, 54).Pinned(Anchor.TopLeft, -2, -28).Floating(), new CanvasGroup(), new AirStrikeRWButton());
 
     public static SceneObject GrenadeRing()
     {

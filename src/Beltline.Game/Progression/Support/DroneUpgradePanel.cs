@@ -14,17 +14,11 @@ public sealed class DroneUpgradePanel : UIPanelBase
 
     public void ActivatePanel(bool active)
     {
-        SetShown(active);
-        ActionManager.ChangeTimeScaleStatus.Raise(active);
+        SetOpen(active);
         if (active)
-        {
             droneIconSequence.Resume();
-            panelGO.PopIn(defaultPanelScale);
-        }
         else
-        {
             droneIconSequence.Pause();
-        }
     }
 
     protected override void OnCreate()
