@@ -54,6 +54,26 @@ public sealed class OrdnanceTests : SupportTest
         Assert.True(ActionManager.CurrentPlayerHealth.Ask() < health);
     }
 
+    [Fact]
+    public void A_revive_by_video_brings_a_strike_that_shakes_the_camera()
+    {
+        StartWith(MurdererType.Airstrike);
+        Host.BeginPlay();
+        AwaitAds();
+        var giant = Spawn(0, 60, type: PoolType.EnemyGiant);
+        ActionManager.OnEnemyHitsTheBase.Raise(1_000_000);
+        Host.Run(2);
+        var camera = Camera.Main!.Transform;
+        var rest = camera.Position;
+
+        Host.Tap("REVIVE");
+        WatchAd();
+        Assert.True(Host.RunUntil(() => camera.Position != rest, 1.5));
+        Assert.True(Host.RunUntil(() => giant.IsDead, 2));
+        Host.Run(3.5);
+        Assert.True(Vector3.Distance(rest, camera.Position) < 0.01f);
+    }
+
     [Theory]
     [InlineData(PoolType.EnemyStandard, 2)]
     [InlineData(PoolType.EnemyStandard, 5)]
