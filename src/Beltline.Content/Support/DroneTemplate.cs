@@ -20,8 +20,8 @@ static class DroneTemplate
         var path = new DroneMovementPathController { pathPoints = [.. marks.Select(mark => mark.Transform)] };
         var start = marks[^1].Transform.LocalPosition;
 
-        var body = new SceneObject("Body").Scaled(Size)
-            .With(new MeshRenderer(DroneMeshes.Body)).With(DroneMeshes.RotorPoints.Select(Rotor));
+        var body = new SceneObject("Body").With(new SceneObject("Hull").Scaled(Size)
+            .With(new MeshRenderer(DroneMeshes.Body), new Gimbal()).With(DroneMeshes.RotorPoints.Select(Rotor)));
         var flash = Effects.MuzzleFlash(Palette.Cyan, 1.3f).At(DroneMeshes.FirePoint);
         var nozzle = new SceneObject("Nozzle").Scaled(Size)
             .With(new SceneObject("Gun").At(DroneMeshes.NozzlePoint).With(new MeshRenderer(DroneMeshes.Nozzle), flash));

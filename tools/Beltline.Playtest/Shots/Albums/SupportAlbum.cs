@@ -39,6 +39,11 @@ sealed class SupportAlbum : Album
         host.Tap<DronePanelButton>();
         host.Run(2);
         studio.Shoot("drone-panel");
+
+        host.Tap<DroneUpgradeButton>();
+        host.RunUntil(() => DroneController.ArsenalLevel > 1, 10);
+        host.Fight(0.3);
+        studio.Shoot("drone-upgraded");
     }
 
     static void Crowd(float z, int rows)
