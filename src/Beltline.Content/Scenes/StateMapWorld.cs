@@ -118,13 +118,19 @@ static class StateMapWorld
         segmentLength = 0.62f,
         fadeDistance = 0.85f,
         speed = 1.8f,
-        arrowTemplate = new("Head", () => ArrowPiece(MapPieces.ArrowHead, tilt: -22)),
-        segmentTemplate = new("Dash", () => ArrowPiece(MapPieces.ArrowDash)),
+        arrowTemplate = new("Head", ArrowHead),
+        segmentTemplate = new("Dash", () => Model(MapPieces.ArrowDash, ArrowPaint())),
     });
 
-    // The head is tilted against the arc's fall, or the camera would see it edge on.
-    static SceneObject ArrowPiece(Mesh mesh, float tilt = 0) =>
-        new SceneObject("Piece").With(Model(mesh, Material.Faded(Color.White, Shading.Unlit)).Turned(tilt, 0, 0));
+    // It is tilted against the arc's fall, or the camera would see it edge on, and drawn over the dashes that run into it.
+    static SceneObject ArrowHead()
+    {
+        var paint = ArrowPaint();
+        paint.Queue = paint.State.Queue + 1;
+        return new SceneObject("Head").With(Model(MapPieces.ArrowHead, paint).Turned(-22, 0, 0));
+    }
+
+    static Material ArrowPaint() => Material.Faded(Color.White, Shading.Unlit);
 
     static SceneObject Model(Mesh mesh, Material? material = null) =>
         new SceneObject(mesh.Name).With(new MeshRenderer(mesh, material));
