@@ -66,7 +66,8 @@ public sealed partial class OfferPanelController
         void Swoop()
         {
             var dip = (home + button.Position) / 2 - Vector3.UnitY * FlightSag;
-            Then(panel.FollowPath([dip, button.Position], 0.5f, PathKind.CatmullRom, FlightResolution).Eased(Ease.InSine), Vanish);
+            var flight = panel.FollowPath([dip, button.Position], 0.5f, PathKind.CatmullRom, FlightResolution);
+            Then(flight.Eased(Ease.InSine), Vanish);
         }
 
         void Vanish() => Then(panel.ScaleTo(0, 0.1f).Linear().After(0.25f), PutBack);

@@ -111,7 +111,8 @@ public sealed class GameEndTests : PopupTest
     [InlineData(ReviewError.None, ReviewError.None, 1, null)]
     [InlineData(ReviewError.StoreUnavailable, ReviewError.None, 0, "QK_ Rate Error 0 : StoreUnavailable")]
     [InlineData(ReviewError.None, ReviewError.InvalidTicket, 1, "QK_ Rate Error 1 : InvalidTicket")]
-    public void AReviewIsRequestedOnceAfterSecondsOfRunningPlay(ReviewError request, ReviewError launch, int launches, string? logged)
+    public void AReviewIsRequestedOnceAfterSecondsOfRunningPlay(
+        ReviewError request, ReviewError launch, int launches, string? logged)
     {
         Remote["rate_us_request"] = 3;
         Play(() => (StandIns.Review.RequestError, StandIns.Review.LaunchError) = (request, launch));
