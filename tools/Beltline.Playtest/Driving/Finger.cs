@@ -45,7 +45,12 @@ public static class Finger
         if (candidates.FirstOrDefault(CanReach) is not { } target)
             return false;
 
-        host.Tap(PointOn(target)!.Value);
+        // The finger stays on a button that moves while it is pressed, as one does whose panel is still popping in.
+        var pressed = PointOn(target)!.Value;
+        Pointer.ReportButton(pressed, down: true);
+        host.RunFrames();
+        Pointer.ReportButton(PointOn(target) ?? pressed, down: false);
+        host.RunFrames();
         return true;
     }
 
