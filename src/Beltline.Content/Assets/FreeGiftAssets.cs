@@ -22,14 +22,10 @@ static class FreeGiftAssets
             {
                 giftIcon = Icons[name],
                 giftName = name,
-                giftDescription = string.Join(" + ", gifts.Select(Describe)),
+                giftDescription = GiftWords.Of(gifts),
                 giftData = gifts,
             });
         }
         return catalog;
     }
-
-    // Every player owns a drone, so the gift that would rent one raises its level instead.
-    static string Describe(GiftData gift) =>
-        gift.giftType == GiftType.DroneRent ? "Drone level" : "$" + CalcUtils.FormatNumber(gift.value);
 }

@@ -16,6 +16,8 @@ public static class GameAssets
         .AddGuns()
         .AddUpgrades()
         .AddOffers()
+        .AddStore()
+        .AddDailyGifts()
         .AddLevels();
 
     /// <summary>The one instance of a manager, for wiring it into a scene or another asset.</summary>

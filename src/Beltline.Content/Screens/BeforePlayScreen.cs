@@ -8,9 +8,7 @@ static class BeforePlayScreen
     public static SceneObject Build() => UIStage.SafeArea(
         new HiddenInPlay(),
         GameTitle().Pinned(new(0.5f, 0.7f)),
-        Column(
-            Play())
-            .Docked(Anchor.Bottom, 0, Theme.BannerRoom + 90));
+        Column(StoreScreen.OpenButton(), Play()).Spaced(36).Docked(Anchor.Bottom, 0, Theme.BannerRoom + 90));
 
     static SceneObject GameTitle() => Box(
         "Title",

@@ -17,8 +17,8 @@ public sealed class App : IDisposable
         Dice.Begin(options.Seed);
         DataFolder.Open(options.DataPath);
         AppLog.Open(options.DataPath);
-        options.Prepare?.Invoke();
         AssetLibrary.Catalog = options.Assets();
+        options.Prepare?.Invoke();
         Scene.Begin(options.Scenes);
     }
 

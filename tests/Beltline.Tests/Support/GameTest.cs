@@ -23,6 +23,9 @@ public abstract class GameTest : IDisposable
 
     protected int Seed { get; set; } = 1;
 
+    /// <summary>Unless a test asks for it, every start finds the daily gift claimed, and no pause for it.</summary>
+    protected bool GetsDailyGift { get; set; }
+
     /// <summary>The outside services of the present run.</summary>
     protected StandIns StandIns { get; private set; } = new();
 
@@ -69,6 +72,8 @@ public abstract class GameTest : IDisposable
             {
                 AppLog.Written += LogLines.Add;
                 options.Prepare?.Invoke();
+                if (!GetsDailyGift)
+                    PrefManager.SetDailyGiftTime(WallClock.Now);
                 prepare?.Invoke();
             },
         });

@@ -7,6 +7,7 @@ public static class Popups
     static readonly string[] WaysOut =
     [
         "Close",
+        "Daily gift/CLAIM",
         "Offer/No thanks",
         "Fail/RETRY",
         "Win/NEXT",

@@ -3,7 +3,7 @@ namespace Beltline.Ads;
 /// <summary>The HUD's button for an end to banners and interstitials. That is not on sale, so the button hides.</summary>
 public sealed class NoADButton : Component
 {
-    public DataAsset? noAdsProductScriptable;
+    public ProductScriptable? noAdsProductScriptable;
 
     public void OnPurchaseCompleted()
     {

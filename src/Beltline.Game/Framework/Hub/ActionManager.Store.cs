@@ -21,6 +21,12 @@ public static partial class ActionManager
     /// <summary>Whether the store has built its sections.</summary>
     public static readonly HubQuery<bool> IsStoreInitialized = new();
 
+    /// <summary>The keeper of the store's records.</summary>
+    public static readonly HubQuery<PurchaseDataManager> PurchaseDataManager = new();
+
+    /// <summary>The store's records.</summary>
+    public static readonly HubQuery<StoreGameData> PurchasedProductSaveData = new();
+
     /// <summary>A product record was changed in place and wants writing.</summary>
     public static readonly HubEvent OnPurchasedProductDataUpdated = new();
 }

@@ -20,4 +20,16 @@ public static class GiftFlight
         MoneyParticle.Required.StartCurrencyFly(
             currency, (int)gift.value, from.Position, scale, convertToUI: false, enemyLevel, source, itemCount, onComplete);
     }
+
+    /// <summary>
+    /// Flies every currency among the gifts; the last flight runs <paramref name="onComplete"/>. False when there is none.
+    /// </summary>
+    public static bool TryFly(
+        this GiftData[] gifts, Transform from, float scale, int enemyLevel, string source, int itemCount, Action? onComplete)
+    {
+        var last = Array.FindLastIndex(gifts, gift => ZundUtil.GetCurrencyType(gift.giftType) != CurrencyType.None);
+        for (var i = 0; i <= last; i++)
+            gifts[i].Fly(from, scale, enemyLevel, source, itemCount, i == last ? onComplete : null);
+        return last >= 0;
+    }
 }

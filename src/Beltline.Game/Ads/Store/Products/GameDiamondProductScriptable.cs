@@ -1,0 +1,4 @@
+namespace VelmoraModule;
+
+/// <summary>A product priced in gems.</summary>
+public sealed class GameDiamondProductScriptable : PricedProductScriptable;
