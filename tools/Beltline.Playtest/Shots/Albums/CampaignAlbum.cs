@@ -4,7 +4,8 @@ sealed class CampaignAlbum : Album
 {
     public override void Take(Studio studio)
     {
-        var host = studio.Boot();
+        var withoutGift = new Installation { Remote = { ["daily_gift_panel_active"] = "false" } };
+        var host = studio.Boot(withoutGift);
         host.Run(0.3);
         studio.Shoot("map-country");
         host.Run(1.5);
@@ -28,7 +29,7 @@ sealed class CampaignAlbum : Album
 
         foreach (var level in (int[])[11, 22, 35, 40])
         {
-            studio.Boot(new() { Saves = () => PrefManager.SetLevel(level) }).Run(2);
+            studio.Boot(withoutGift with { Saves = () => PrefManager.SetLevel(level) }).Run(2);
             studio.Shoot($"map-level-{level}");
         }
     }
