@@ -23,10 +23,10 @@ public static class ShopAssets
     public static AssetCatalog AddShop(this AssetCatalog catalog) => catalog.Add(AssetPath, () => new ShopDataManager
     {
         dataManager = GameAssets.Manager<DataManager>(),
-        ShopCurrency = new(),
-        ShopColors = new() { areaColors = [.. TabColors] },
-        ShopSprites = Pictures(),
-        ShopPrefabs = new()
+        shopCurrency = new(),
+        shopColors = new() { areaColors = [.. TabColors] },
+        shopSprites = Pictures(),
+        shopPrefabs = new()
         {
             gunPrefabs = Array.ConvertAll(
                 Guns, gun => new ShopGunPrefab { gunType = gun.Type, gunPrefab = [.. gun.Rigs.Select(Model)] }),

@@ -6,13 +6,17 @@ namespace Beltline.Battle;
 public sealed partial class ShopDataManager : DataAsset
 {
     public required DataManager dataManager;
+    public required ShopSprites shopSprites;
+    public required ShopPrefabs shopPrefabs;
+    public required ShopColors shopColors;
+    public required ShopCurrency shopCurrency;
 
     ShopData shopData = new();
 
-    public required ShopSprites ShopSprites { get; set; }
-    public required ShopPrefabs ShopPrefabs { get; set; }
-    public required ShopColors ShopColors { get; set; }
-    public required ShopCurrency ShopCurrency { get; set; }
+    public ShopSprites ShopSprites { get => shopSprites; set => shopSprites = value; }
+    public ShopPrefabs ShopPrefabs { get => shopPrefabs; set => shopPrefabs = value; }
+    public ShopColors ShopColors { get => shopColors; set => shopColors = value; }
+    public ShopCurrency ShopCurrency { get => shopCurrency; set => shopCurrency = value; }
 
     /// <summary>Reads the file anew; a first start gets a revolver in the centre.</summary>
     public void Init()

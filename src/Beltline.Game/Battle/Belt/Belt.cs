@@ -92,8 +92,8 @@ public sealed partial class Belt : PurchasableField
 
         var slot = prefabManager.GetSlot(point, rotation);
         slots.Add(slot);
-        slot.Place(currentSpline, t);
-        slot.Init(slotLevel, slots.Count - 1);
+        slot.CurrentTValue = t;
+        slot.Init(slotLevel, this, slots.Count - 1);
         if (save)
             SaveSlot(slotLevel);
         return slot;

@@ -17,7 +17,7 @@ public sealed class BulletSlot : Component, IContactListener
     int interactCount;
     Vector3 dir;
 
-    public float CurrentTValue { get; private set; }
+    public float CurrentTValue { get; set; }
     public int CurrentLevel { get; private set; }
 
     /// <summary>Its index among the belt's slots when it was made.</summary>
@@ -27,10 +27,10 @@ public sealed class BulletSlot : Component, IContactListener
 
     public bool IsAtTopLevel => CurrentLevel + 1 >= bulletDataHolder.BulletDatas.Count;
 
-    public void Init(int level, int slotIndex)
+    public void Init(int level, Belt belt, int slotIndex)
     {
         bulletDataHolder = ActionManager.BulletDataHolder.Ask();
-        SlotIndex = slotIndex;
+        (currentSplineComponent, SlotIndex) = (belt.currentSpline, slotIndex);
         SetLevel(level);
     }
 

@@ -8,7 +8,7 @@ public sealed class Base : Component, IEnemyBase
     bool canGetDamage = true;
 
     /// <summary>For developers: restarts at a wave, counted from 1 as if every level had four.</summary>
-    public static void SetWave(int waveCount)
+    public void SetWave(int waveCount)
     {
         var (levelsBefore, waveIndex) = Math.DivRem(waveCount - 1, WavesPerLevel);
         PrefManager.SetLevel(levelsBefore + 1);

@@ -24,7 +24,7 @@ public abstract partial class EnemyBase : Component, IPooledObject, IShootableOb
 
     public EnemyData EnemyData { get; private set; }
 
-    public PoolType ShootableObjectType => enemyType;
+    public virtual PoolType ShootableObjectType => enemyType;
 
     /// <summary>Whether a gun is aiming at it. The spawner keeps this.</summary>
     internal bool IsClaimed { get; set; }

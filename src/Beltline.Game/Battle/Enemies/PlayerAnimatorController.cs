@@ -6,6 +6,11 @@ public sealed class PlayerAnimatorController : Component
     public required List<MeshAnimation> animations;
     public required MeshAnimator meshAnimator;
 
+    /// <summary>Whatever else animates the figure. It is only handed on, never driven from here.</summary>
+    public Component? animator;
+
+    public Component? Animator => animator;
+
     public AnimationType ActiveAnimationType { get; private set; }
 
     public void Initialize() => SetAnimation(AnimationType.Running, 1);

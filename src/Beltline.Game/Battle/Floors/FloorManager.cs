@@ -3,9 +3,6 @@ namespace Beltline.Battle;
 /// <summary>The stack of floors, of which one is active. It starts the belt and the guns, and moves them up.</summary>
 public sealed class FloorManager : PurchasableField
 {
-    /// <summary>Far beyond what play can reach; it only bounds a damaged save.</summary>
-    const int TopStationLevel = 9999;
-
     public required List<FloorController> floors;
     public required Belt currentBelt;
     public required GunSlotManager gunSlotManager;
@@ -35,7 +32,11 @@ public sealed class FloorManager : PurchasableField
     public override void LoadSavedField()
     {
         Record.fieldUpgradeLevel = Math.Clamp(Record.fieldUpgradeLevel, 0, floors.Count - 1);
-        Record.upgraderLevel = Math.Clamp(Record.upgraderLevel, 0, TopStationLevel);
+
+        // The card, the shop and the belt's capacity go by this count of the floors, which starts from 1.
+        var floorLevel = ActionManager.PlayerSaveData.Ask(UpgradeDataType.Floor);
+        floorLevel.upgradeLevel = Math.Min(floorLevel.upgradeLevel, floors.Count);
+
         currentBelt.Init(this);
         SetFloor(Record.fieldUpgradeLevel);
         gunSlotManager.Init(ActiveFloor.GunPoint);

@@ -64,15 +64,18 @@ public sealed class GunModel : Component
     public (bool Accepted, float Damage) ControlBulletCanKillEnemy(
         PoolType bulletSlotType, EnemyBase target, BulletDataHolder bulletData)
     {
-        var pool = bulletData.GetBulletData(bulletSlotType).bulletShootableType;
-        if (PoolManager.GetItemPrefab(pool).Prototype.Find<BulletShootable>() is not { } bullet)
+        try
         {
-            Log.ErrorMessage($"ControlBulletCanKillEnemy exception : {pool} is not a pool of bullets.");
+            var pool = bulletData.GetBulletData(bulletSlotType).bulletShootableType;
+            var bullet = PoolManager.GetItemPrefab(pool).Prototype.Get<BulletShootable>();
+            var damage = bullet.CalculateDamage(bulletMultiplier, gunLevel + 1);
+            return (target.IsShootable(damage), damage);
+        }
+        catch (Exception failure)
+        {
+            Log.ErrorMessage("ControlBulletCanKillEnemy exception : " + failure.Message);
             return (false, 0);
         }
-
-        var damage = bullet.CalculateDamage(bulletMultiplier, gunLevel + 1);
-        return (target.IsShootable(damage), damage);
     }
 
     public void Shoot(PoolType bulletSlotType, BulletDataHolder bulletData, EnemyBase? target, Transform parent)

@@ -14,6 +14,9 @@ public sealed class MoneyParticle : Singleton<MoneyParticle>
 
     public int moneyMultiplier = 1;
 
+    /// <summary>A list for the designer; flights draw from the pools alone.</summary>
+    public ParticleSystem[] currencyParticles = [];
+
     readonly List<Payment> unpaid = [];
     int iapMoneyMult = 1, goldenBulletMoneyMult = 1;
     SceneObject? moneyParentObject;

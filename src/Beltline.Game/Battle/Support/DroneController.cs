@@ -17,7 +17,6 @@ public sealed class DroneController : Component, IContactListener
 
     readonly List<EnemyBase> enemiesInRange = [];
     float baseDamage = 1, damageIncreaseRate = 0.2f, baseFireRate = 0.6f, fireRateDecreaseRate = 0.05f;
-    int currentDroneLevel = 1;
     float damage;
 
     /// <summary>The seconds between two shots.</summary>
@@ -69,8 +68,7 @@ public sealed class DroneController : Component, IContactListener
 
     void SetDroneLevel(int level)
     {
-        currentDroneLevel = level;
-        (damage, fireRate) = (DamageAt(currentDroneLevel), IntervalAt(currentDroneLevel));
+        (damage, fireRate) = (DamageAt(level), IntervalAt(level));
         VelmoraManagers.Instance.ParticleManager
             .GetParticle(ParticleType.MagicBuffBlue, Transform.Position, new(BuffScale), Vector3.Zero, null, BuffSeconds);
     }

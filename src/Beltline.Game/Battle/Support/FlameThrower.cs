@@ -13,11 +13,10 @@ public sealed class FlameThrower : Component, IEnemyBase
     float cooldown, hitDamage;
     int loopCount;
     bool readyToFire = true;
-    bool firing;
 
     public void OnEnemyInteractEnter(EnemyBase enemy)
     {
-        if (readyToFire && !firing)
+        if (readyToFire)
             StartRoutine(Fire());
     }
 
@@ -31,15 +30,14 @@ public sealed class FlameThrower : Component, IEnemyBase
 
     IEnumerable<Wait> Fire()
     {
-        (readyToFire, firing, interactCollider.Enabled) = (false, true, false);
+        readyToFire = interactCollider.Enabled = false;
         flameGun.SetFire();
         yield return Wait.Seconds(rotateTime * loopCount * 2);
 
-        firing = false;
         timer.StartTimer(cooldown, onComplete: null);
         yield return Wait.Seconds(cooldown);
 
         timer.StopTimer();
-        (readyToFire, interactCollider.Enabled) = (true, true);
+        readyToFire = interactCollider.Enabled = true;
     }
 }

@@ -157,6 +157,7 @@ public sealed class BeltTests : BaseTest
         Start();
         Buy(Station);
         Assert.Equal(Plans.Length - 1, Floors.ActiveFloor.floorIndex);
+        Assert.Equal(Plans.Length, ActionManager.PlayerSaveData.Ask(Floor).upgradeLevel);
         Assert.Equal((Plans[^1].Capacity, Plans[^1].Capacity), (Belt.Slots.Count, ActionManager.BeltBulletCount.Ask()));
         Assert.DoesNotContain('-', Floors.ActiveFloor.bulletUpgrades[0].upgradeCountText.Text);
     }

@@ -1,3 +1,4 @@
+using Beltline.Content;
 using static Beltline.Framework.UpgradeDataType;
 
 namespace Beltline.Tests;
@@ -41,6 +42,24 @@ public sealed class FloorTests : BaseTest
 
         static IEnumerable<UpgradeDataType> AtMaximum() =>
             Enum.GetValues<UpgradeDataType>().Where(ActionManager.IsReachedMax.Ask);
+    }
+
+    [Fact]
+    public void TheDesignersToolsFillInStationsLabelsAndTheBeltsLine()
+    {
+        Start();
+        var floor = Floors.floors[^1];
+        floor.Object.Add(new BulletUpgradeManager()).SetUpgraders();
+        Assert.Equal([5, 15], floor.bulletUpgrades.Take(2).Select(station => station.howManyBullet));
+
+        floor.SetLineRenderer();
+        Assert.Equal(floor.lineRendController.pointCount, floor.lineRendController.lineRend.points.Count);
+
+        WorldText[] labels = [new("", Lettering.Plain, 1), new("", Lettering.Plain, 1)];
+        var icons = new FloorsMeshController();
+        new SceneObject("Floors").With(icons).With(labels.Select(label => new SceneObject("Label").With(label)));
+        icons.SetOpacities();
+        Assert.Equal([("FLOOR 8", 0.7f), ("FLOOR 7", 1f)], labels.Select(label => (label.Text, label.Color.A)));
     }
 
     [Theory]

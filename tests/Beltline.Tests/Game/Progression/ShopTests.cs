@@ -81,6 +81,28 @@ public sealed class ShopTests : BaseTest
     }
 
     [Fact]
+    public void A_marker_ignores_a_touch_during_a_pause()
+    {
+        Remote["gun_slot_activation_funnel"] = "L1-R6";
+        Play();
+        ActionManager.ChangeTimeScaleStatus.Raise(true);
+        Host.Tap<GunSlotButton>();
+        Assert.False(IsOpen);
+    }
+
+    [Fact]
+    public void A_locked_bar_shows_its_lock_and_sells_nothing()
+    {
+        Play();
+        Open(0);
+        var bar = Scene.FindAll<UpgradeBarController>()[0];
+        bar.upgradeBarType = UpgradeBarType.Locked;
+        PrefManager.SetMoney(100_000);
+
+        Assert.Equal((bar.lockedSprite, true, false), (bar.upgradeImage.Sprite, bar.blackbg.IsActive, bar.barButtonGO.IsActive));
+    }
+
+    [Fact]
     public void The_hud_mark_follows_the_money_until_everything_is_bought()
     {
         Remote["gun_slot_activation_funnel"] = "L1-R1";

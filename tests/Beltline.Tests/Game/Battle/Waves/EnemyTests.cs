@@ -89,6 +89,20 @@ public class EnemyTests : LaneTest
     }
 
     [Fact]
+    public void A_death_leaves_alone_the_fire_that_has_passed_to_another_enemy()
+    {
+        var (first, second) = (Spawn(), Spawn());
+        first.GetBurn();
+        var fire = first.Object.FindInChildren<ParticleSystem>()!;
+        Host.Run(2);
+        second.GetBurn();
+        Assert.True(fire.Transform.IsWithin(second.Transform));
+
+        first.OnAirStrikeBombInteract();
+        Assert.True(fire.Object.IsActiveInScene);
+    }
+
+    [Fact]
     public void Hits_allocate_nothing_once_the_pools_are_warm()
     {
         ChangeEnemies(enemy => enemy with { enemyMaxHealth = 1e6f });

@@ -100,12 +100,19 @@ public class WaveTests : LaneTest
     }
 
     [Fact]
-    public void Every_group_of_every_level_has_a_record()
+    public void A_group_without_a_record_is_left_out_and_the_wave_goes_on()
     {
-        var records = ActionManager.BulletDataHolder.Ask();
-        var groups = AssetLibrary.LoadAll<LevelScriptable>(ZundUtil.LEVELS)
-            .SelectMany(level => level.WaveData).SelectMany(wave => wave.WaveElements);
-        Assert.All(groups, group => Assert.True(records.GetEnemyData(group.enemyType, group.enemyLevel).enemySpeed > 0));
+        Play([Group(3) with { enemyLevel = 999 }, Group(1)]);
+        Host.Run(0.2);
+        Assert.Single(Living);
+    }
+
+    [Fact]
+    public void A_developer_can_restart_at_any_wave()
+    {
+        ActionManager.BaseController.Ask().SetWave(7);
+        Host.RunFrames(2);
+        Assert.Equal((2, 2), (PrefManager.GetLevel, PrefManager.GetLevelWaveIndex()));
     }
 
     static WaveElement Group(int count, float spawnRate = 0, PoolType type = PoolType.EnemyStandard) =>

@@ -1,0 +1,45 @@
+using Beltline.Content;
+
+namespace Beltline.Tests;
+
+public sealed class ContentTests : GameTest
+{
+    /// <summary>Building it all also reads every table, and those refuse an unknown field.</summary>
+    [Fact]
+    public void AllContentLoadsAndRefersOnlyToWhatExists()
+    {
+        Boot();
+        var survey = new ContentSurvey();
+        foreach (var path in AssetLibrary.Catalog.Paths)
+            survey.Inspect(AssetLibrary.Load<DataAsset>(path), path);
+        foreach (var scene in GameApp.Compose(Options).Scenes)
+            survey.InspectTrees([.. scene.Build()]);
+
+        Assert.True(survey.Faults.Count == 0, string.Join(Environment.NewLine, survey.Faults));
+
+        var pools = survey.Found<Pool>().Select(pool => pool.type).Append(PoolType.Default);
+        Assert.Empty(survey.NamedPools.Except(pools));
+
+        var records = ActionManager.BulletDataHolder.Ask();
+        Assert.NotEmpty(survey.Found<WaveElement>());
+        Assert.All(survey.Found<WaveElement>(),
+            group => Assert.True(records.GetEnemyData(group.enemyType, group.enemyLevel).enemySpeed > 0));
+
+        // Later slots fill the cells between the first ones, so a belt holds as many as it has cells.
+        var spacing = Assert.Single(survey.Found<Belt>()).offset * Belt.SpacingScale;
+        var stack = Assert.Single(survey.Found<FloorManager>());
+        Assert.All(stack.floors.Index(), floor => Assert.InRange(
+            stack.floorsData.floorCapacities[floor.Index], 1, floor.Item.splineComponent.GetLength() / spacing * BasePlan.CellsPerSlot));
+    }
+
+    [Fact]
+    public void TheSurveyNoticesAnUnsetAndAStrayReference()
+    {
+        var survey = new ContentSurvey();
+        survey.InspectTrees(
+            new SceneObject("Unset").With(new HealthBarController { hbTransform = null! }),
+            new SceneObject("Stray").With(new HealthBarController { hbTransform = new SceneObject("Nowhere").Transform }));
+
+        Assert.Equal(2, survey.Faults.Count);
+    }
+}
