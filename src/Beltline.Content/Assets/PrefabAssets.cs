@@ -1,3 +1,5 @@
+using Beltline.Toolbox;
+
 namespace Beltline.Content;
 
 /// <summary>The templates that are copied without a pool.</summary>
@@ -10,6 +12,12 @@ static class PrefabAssets
         gunPrefabs = [.. GunTemplates.Models],
         bulletShootablePrefab = BulletTemplates.FirstShot,
         emptyShellPrefab = BulletTemplates.FirstShell,
-        reviveBlowerPrefab = new("ReviveBlower", () => new SceneObject("ReviveBlower").With(new SphereCollider { radius = 30 })),
+        reviveBlowerPrefab = new("ReviveBlower", ReviveBlast),
     };
+
+    static SceneObject ReviveBlast()
+    {
+        var sphere = new SceneObject("Sphere").With(new SphereCollider { radius = 1 }, new ReviveBlowTrigger());
+        return new SceneObject("Revive blast").With(sphere, new ReviveBlower { colliderParent = sphere.Transform });
+    }
 }

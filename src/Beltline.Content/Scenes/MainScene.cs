@@ -17,7 +17,11 @@ public static class MainScene
                 new GameDataController
                 {
                     dataManager = GameAssets.Manager<DataManager>(),
-                    dataHolderScriptable = new() { bulletDatas = [.. BulletTemplates.Records], enemyDatas = [.. EnemyTemplates.Records] },
+                    dataHolderScriptable = new()
+                    {
+                        bulletDatas = [.. BulletTemplates.Records],
+                        enemyDatas = [.. EnemyTemplates.Records],
+                    },
                 },
                 new AchievementPanelDataController { dataManager = GameAssets.Manager<DataManager>() },
                 new AchievementOfferListener(),

@@ -40,7 +40,7 @@ sealed class ContentSurvey
             case SceneObject target:
                 Inspect(target.Transform, where);
                 break;
-            case Component target when !placed.Contains(target):
+            case Component target when !placed.Contains(target) && !target.Object.IsInScene:
                 Faults.Add($"{where} refers to something that is not placed.");
                 break;
             case Template template when seen.Add(template):

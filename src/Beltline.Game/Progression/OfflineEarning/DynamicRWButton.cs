@@ -3,7 +3,8 @@ namespace Beltline.Progression;
 /// <summary>The wheel's video button. It acts on the press, not the release, so that the player can time the arrow.</summary>
 public sealed class DynamicRWButton : Component, IPointerDownListener
 {
-    public DynamicRewardedController rewardedController = null!;
+    /// <summary>The wheel introduces itself when it is set up.</summary>
+    internal DynamicRewardedController rewardedController = null!;
     public bool canClick;
 
     public void OnPointerDown(PointerEvent pointer)
