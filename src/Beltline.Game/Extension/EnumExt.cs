@@ -4,7 +4,7 @@ using System.Reflection;
 namespace VelmoraExtension;
 
 /// <summary>Questions about enumerations and their members.</summary>
-public static partial class EnumExt
+public static class EnumExt
 {
     /// <summary>The member of another enumeration that has the same name, in any case.</summary>
     public static TEnum ConvertEnum<TEnum>(this Enum source) where TEnum : struct, Enum =>

@@ -1,7 +1,7 @@
 namespace Velmora;
 
 /// <summary>Helpers that belong to no one type.</summary>
-public static partial class SystemExt
+public static class SystemExt
 {
     public static bool IsPointerOverUI() => PointerRouter.IsOverUI;
 

@@ -1,5 +1,6 @@
 namespace Beltline.Services;
 
+/// <summary>The kinds of ad.</summary>
 public enum AdFormat
 {
     Banner,

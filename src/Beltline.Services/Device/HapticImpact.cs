@@ -1,5 +1,6 @@
 namespace Beltline.Services;
 
+/// <summary>How a vibration feels.</summary>
 public enum HapticImpact
 {
     Light,

@@ -1,5 +1,6 @@
 namespace Velmora;
 
+/// <summary>Yes-or-no questions about a list or the pointer.</summary>
 public static class BooleanExt
 {
     /// <summary>False for an empty list.</summary>

@@ -2,12 +2,14 @@ namespace Velmora;
 
 public static partial class ListExt
 {
-    public static void SetActiveElements(this List<SceneObject>? list, bool isActive) => SceneElements.SetActive(list ?? [], isActive);
+    public static void SetActiveElements(this List<SceneObject>? list, bool isActive) =>
+        SceneElements.SetActive(list ?? [], isActive);
 
     public static List<T> GetComponentsInElements<T>(this IReadOnlyList<SceneElement> self) where T : class =>
         [.. SceneElements.Components<T>(self)];
 
-    public static List<T> FindNearestWithinRadius<T>(this List<T> myList, Transform origin, float radius, bool controlYPosition = false)
+    public static List<T> FindNearestWithinRadius<T>(
+        this List<T> myList, Transform origin, float radius, bool controlYPosition = false)
         where T : SceneElement => [.. SceneElements.WithinRadius(myList, origin, radius, controlYPosition)];
 
     public static List<SceneObject> SortByDistance(this List<SceneObject> objects, Vector3 mesureFrom) =>

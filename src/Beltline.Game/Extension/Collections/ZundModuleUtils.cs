@@ -1,7 +1,7 @@
 namespace Beltline.Extension;
 
 /// <summary>List helpers of the store module.</summary>
-public static partial class ZundModuleUtils
+public static class ZundModuleUtils
 {
     /// <summary>The tail of a list: the list itself when it is no longer than that, null when it is empty.</summary>
     public static List<T>? GetLastNElement<T>(this List<T>? myList, int elementCount) => myList switch

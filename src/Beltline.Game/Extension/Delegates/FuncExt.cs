@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>Calls of functions that may be absent, and polls of all their subscribers that stop once the answer is known.</summary>
+/// <summary>Calls of functions that may be absent, and polls of their subscribers that stop at the deciding one.</summary>
 public static class FuncExt
 {
     public static TResult? Call<TResult>(this Func<TResult>? self, TResult? result = default) =>

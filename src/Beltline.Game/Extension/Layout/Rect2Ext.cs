@@ -9,70 +9,71 @@ public static class Rect2Ext
     static readonly float[] Columns = [Left, Centre, Right];
     static readonly float[] Rows = [Top, Middle, Bottom];
 
-    extension(RectTransform rectTransform)
+    extension(RectTransform rt)
     {
-        public float Width() => rectTransform.Rect.Width;
-        public float Height() => rectTransform.Rect.Height;
+        public float Width() => rt.Rect.Width;
+        public float Height() => rt.Rect.Height;
 
-        public float LeftEdgeX(bool inWorldCoordinates = false) => Edge(rectTransform, Left, Vector2.UnitX, inWorldCoordinates).X;
-        public float RightEdgeX(bool inWorldCoordinates = false) => Edge(rectTransform, Right, Vector2.UnitX, inWorldCoordinates).X;
-        public float LowerEdgeY(bool inWorldCoordinates = false) => Edge(rectTransform, Bottom, Vector2.UnitY, inWorldCoordinates).Y;
-        public float UpperEdgeY(bool inWorldCoordinates = false) => Edge(rectTransform, Top, Vector2.UnitY, inWorldCoordinates).Y;
+        public float LeftEdgeX(bool inWorldCoordinates = false) => Edge(rt, Left, Vector2.UnitX, inWorldCoordinates).X;
+        public float RightEdgeX(bool inWorldCoordinates = false) => Edge(rt, Right, Vector2.UnitX, inWorldCoordinates).X;
+        public float LowerEdgeY(bool inWorldCoordinates = false) => Edge(rt, Bottom, Vector2.UnitY, inWorldCoordinates).Y;
+        public float UpperEdgeY(bool inWorldCoordinates = false) => Edge(rt, Top, Vector2.UnitY, inWorldCoordinates).Y;
 
-        public Vector2 LowerLeftCorner(bool inWorldCoordinates = false) => Spot(rectTransform, Left, Bottom, inWorldCoordinates);
-        public Vector2 LowerRightCorner(bool inWorldCoordinates = false) => Spot(rectTransform, Right, Bottom, inWorldCoordinates);
-        public Vector2 UpperLeftCorner(bool inWorldCoordinates = false) => Spot(rectTransform, Left, Top, inWorldCoordinates);
-        public Vector2 UpperRightCorner(bool inWorldCoordinates = false) => Spot(rectTransform, Right, Top, inWorldCoordinates);
-        public Vector2 Center(bool inWorldCoordinates = false) => Spot(rectTransform, Centre, Middle, inWorldCoordinates);
+        public Vector2 LowerLeftCorner(bool inWorldCoordinates = false) => Spot(rt, Left, Bottom, inWorldCoordinates);
+        public Vector2 LowerRightCorner(bool inWorldCoordinates = false) => Spot(rt, Right, Bottom, inWorldCoordinates);
+        public Vector2 UpperLeftCorner(bool inWorldCoordinates = false) => Spot(rt, Left, Top, inWorldCoordinates);
+        public Vector2 UpperRightCorner(bool inWorldCoordinates = false) => Spot(rt, Right, Top, inWorldCoordinates);
+        public Vector2 Center(bool inWorldCoordinates = false) => Spot(rt, Centre, Middle, inWorldCoordinates);
 
         public Vector2 GetPositionOnRect(Vector2 anchorPos, bool inWorldCoordinates = false) =>
-            Spot(rectTransform, anchorPos.X, anchorPos.Y, inWorldCoordinates);
+            Spot(rt, anchorPos.X, anchorPos.Y, inWorldCoordinates);
 
-        public void SetPivot(TextAnchor newPivot) => rectTransform.SetPivot(newPivot.ToViewportCoords());
+        public void SetPivot(TextAnchor newPivot) => rt.SetPivot(newPivot.ToViewportCoords());
 
         /// <summary>Moves the pivot while the rectangle stays where it is.</summary>
         public void SetPivot(Vector2 newPivot)
         {
-            var place = rectTransform.LocalPosition + new Vector3(rectTransform.Size * (newPivot - rectTransform.Pivot), 0);
-            rectTransform.Pivot = newPivot;
-            rectTransform.LocalPosition = place;
+            var place = rt.LocalPosition + new Vector3(rt.Size * (newPivot - rt.Pivot), 0);
+            rt.Pivot = newPivot;
+            rt.LocalPosition = place;
         }
 
         public void SetAnchors(Vector2 anchorMin, Vector2 anchorMax) =>
-            (rectTransform.AnchorMin, rectTransform.AnchorMax, rectTransform.SizeDelta) = (anchorMin, anchorMax, rectTransform.Size);
+            (rt.AnchorMin, rt.AnchorMax, rt.SizeDelta) = (anchorMin, anchorMax, rt.Size);
 
-        public void AnchorToPoint(Vector2 anchorPoint) => rectTransform.SetAnchors(anchorPoint, anchorPoint);
+        public void AnchorToPoint(Vector2 anchorPoint) => rt.SetAnchors(anchorPoint, anchorPoint);
 
         public void AnchorAndPivotToPoint(Vector2 point)
         {
-            rectTransform.AnchorToPoint(point);
-            rectTransform.SetPivot(point);
+            rt.AnchorToPoint(point);
+            rt.SetPivot(point);
         }
 
-        public void PositionRelativeToParent(TextAnchor anchorPos) => rectTransform.PositionRelativeToParent(anchorPos.ToViewportCoords());
+        public void PositionRelativeToParent(TextAnchor anchorPos) => rt.PositionRelativeToParent(anchorPos.ToViewportCoords());
 
         /// <summary>Lays one of its points on the same point of its parent.</summary>
         public void PositionRelativeToParent(Vector2 anchorPos)
         {
-            if (rectTransform.Parent is not RectTransform parent)
-                throw new InvalidOperationException($"{rectTransform.Object.Name} needs to have a parent to be positioned relative to it.");
+            if (rt.Parent is not RectTransform parent)
+                throw new InvalidOperationException($"{rt.Object.Name} needs to have a parent to be positioned relative to it.");
 
-            var shift = parent.GetPositionOnRect(anchorPos, true) - rectTransform.GetPositionOnRect(anchorPos, true);
-            rectTransform.Position += new Vector3(shift, 0);
+            var shift = parent.GetPositionOnRect(anchorPos, true) - rt.GetPositionOnRect(anchorPos, true);
+            rt.Position += new Vector3(shift, 0);
         }
 
         public void ApplyAnchorPreset(TextAnchor presetToApply, bool alsoSetPivot = false, bool alsoSetPosition = false)
         {
-            rectTransform.AnchorToPoint(presetToApply.ToViewportCoords());
+            rt.AnchorToPoint(presetToApply.ToViewportCoords());
             if (alsoSetPivot)
-                rectTransform.SetPivot(presetToApply);
+                rt.SetPivot(presetToApply);
             if (alsoSetPosition)
-                rectTransform.PositionRelativeToParent(presetToApply);
+                rt.PositionRelativeToParent(presetToApply);
         }
 
-        public void ApplyAnchorPresetRecursively(TextAnchor presetToApply, bool alsoSetPivot = false, bool alsoSetPosition = false)
+        public void ApplyAnchorPresetRecursively(
+            TextAnchor presetToApply, bool alsoSetPivot = false, bool alsoSetPosition = false)
         {
-            foreach (var each in rectTransform.Object.FindAllInChildren<RectTransform>(includeInactive: true))
+            foreach (var each in rt.Object.FindAllInChildren<RectTransform>(includeInactive: true))
                 each.ApplyAnchorPreset(presetToApply, alsoSetPivot, alsoSetPosition);
         }
     }
@@ -87,5 +88,6 @@ public static class Rect2Ext
     static Vector2 Spot(RectTransform rect, float across, float up, bool inWorld) =>
         Mapped(rect, rect.Rect.Min + rect.Size * new Vector2(across, up), inWorld);
 
-    static Vector2 Mapped(RectTransform rect, Vector2 local, bool inWorld) => inWorld ? rect.ToWorldPoint(new(local, 0)).AsVector2() : local;
+    static Vector2 Mapped(RectTransform rect, Vector2 local, bool inWorld) =>
+        inWorld ? rect.ToWorldPoint(new(local, 0)).AsVector2() : local;
 }

@@ -1,7 +1,7 @@
 namespace Velmora;
 
 /// <summary>Ranges, angles and tolerant comparison.</summary>
-public static partial class FloatExt
+public static class FloatExt
 {
     /// <summary>Carries a value from one range into another, without clamping.</summary>
     public static float Remap(

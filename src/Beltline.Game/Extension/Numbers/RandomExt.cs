@@ -1,11 +1,12 @@
 namespace Velmora;
 
+/// <summary>Random colours and rotations.</summary>
 public static class RandomExt
 {
     public static Color GetRandomColor() => ColorExt.MyColors.GetRandomColor();
 
     /// <summary>Three Euler angles in whole degrees.</summary>
-    public static Vector3 GetRandomRotation() => new(Dice.Range(0, 360), Dice.Range(0, 360), Dice.Range(0, 360));
+    public static Vector3 GetRandomRotation() => VectorExt.RandomRotation();
 
     public static Quaternion GetRandomQuaternion() => Rotations.Euler(GetRandomRotation());
 }

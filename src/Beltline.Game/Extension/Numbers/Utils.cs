@@ -1,7 +1,7 @@
 namespace Beltline.Extension;
 
 /// <summary>Time stamps and lists of numbers.</summary>
-public static partial class Utils
+public static class Utils
 {
     /// <summary>Whole milliseconds since the start of 1970, UTC.</summary>
     public static long Timestamp() => (WallClock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;

@@ -4,7 +4,8 @@ namespace VelmoraExtension;
 
 public static partial class ComponentExt
 {
-    const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     extension(Component self)
     {
@@ -46,5 +47,6 @@ public static partial class ComponentExt
     }
 
     static bool IsPlainSetting(PropertyInfo property) =>
-        property is { CanRead: true, SetMethod.IsPublic: true, PropertyType.IsByRefLike: false } && property.GetIndexParameters() is [];
+        property is { CanRead: true, SetMethod.IsPublic: true, PropertyType.IsByRefLike: false }
+        && property.GetIndexParameters() is [];
 }

@@ -13,7 +13,8 @@ public static class RigidbodyExt
     /// <summary>Replaces its constraints with all of these.</summary>
     public static void SetConstraints(this RigidBody self, params BodyConstraints[] numbers) => self.constraints = Union(numbers);
 
-    public static void RemoveConstraints(this RigidBody self, params BodyConstraints[] numbers) => self.constraints &= ~Union(numbers);
+    public static void RemoveConstraints(this RigidBody self, params BodyConstraints[] numbers) =>
+        self.constraints &= ~Union(numbers);
 
     public static float KineticEnergy(this RigidBody self) => self.mass * self.Velocity.LengthSquared() / 2;
 

@@ -58,5 +58,6 @@ public static partial class SceneObjectExt
     public static void SetParent(this SceneObject self, SceneObject? parent, bool worldPositionStays = true) =>
         self.SetParent(parent?.Transform, worldPositionStays);
 
-    public static IEnumerable<Vector3> ToVector3(this IEnumerable<SceneObject> objects) => objects.Select(each => each.GetPosition());
+    public static IEnumerable<Vector3> ToVector3(this IEnumerable<SceneObject> objects) =>
+        objects.Select(each => each.GetPosition());
 }

@@ -27,7 +27,8 @@ public static partial class TransformExt
         public void SetLocalScale2D(float xScale, float yScale) => tr.Object.SetLocalScale(xScale, yScale);
 
         /// <summary>Multiplies its scale.</summary>
-        public void SetScale(float scale, bool effectChildrenScale = false) => tr.SetScale(tr.LocalScale * scale, !effectChildrenScale);
+        public void SetScale(float scale, bool effectChildrenScale = false) =>
+            tr.SetScale(tr.LocalScale * scale, !effectChildrenScale);
 
         /// <summary>Sets its scale and, unless told otherwise, scales its children back to the size they had.</summary>
         public void SetScale(Vector3 scale, bool keepChildScale = true)

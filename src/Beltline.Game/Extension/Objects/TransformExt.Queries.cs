@@ -47,7 +47,8 @@ public static partial class TransformExt
         }
     }
 
-    public static IEnumerable<Vector3> ToVector3(this IEnumerable<Transform> transforms) => transforms.Select(each => each.Position);
+    public static IEnumerable<Vector3> ToVector3(this IEnumerable<Transform> transforms) =>
+        transforms.Select(each => each.Position);
 
     public static Vector3 GetMiddlePoint(this Transform first, Transform last) => (first.Position + last.Position) / 2;
 

@@ -18,10 +18,12 @@ public static partial class TransformExt
     }
 
     /// <summary>The spot on a canvas that covers a point of the world. The scale plays no part in it.</summary>
-    public static Vector3 Calculate3DObjectToUIPos(this Vector3 objectPos, Camera uiCamera, Transform canvasTransform, Vector3 scale)
+    public static Vector3 Calculate3DObjectToUIPos(
+        this Vector3 objectPos, Camera uiCamera, Transform canvasTransform, Vector3 scale)
     {
         var mainCamera = Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
         var onScreen = mainCamera.WorldToScreen(objectPos).ToXY();
-        return canvasTransform.Object.RectTransform.TryGetWorldPoint(onScreen, uiCamera, out var onCanvas) ? onCanvas : Vector3.Zero;
+        var canvas = canvasTransform.Object.RectTransform;
+        return canvas.TryGetWorldPoint(onScreen, uiCamera, out var onCanvas) ? onCanvas : Vector3.Zero;
     }
 }

@@ -12,24 +12,31 @@ public sealed partial class RagdollHelper
 
         bones.Clear();
         bones.Add(new BoneInfo { name = "Pelvis", anchor = pelvis, density = 2.5f });
-        AddPair("Hips", leftHips, rightHips, "Pelvis", Limb(worldRight, worldForward, -20, 70, 30, radiusScale: 0.3f, density: 1.5f));
-        AddPair("Knee", leftKnee, rightKnee, "Hips", Limb(worldRight, worldForward, -80, 0, 0, radiusScale: 0.25f, density: 1.5f));
-        Add("Middle Spine", middleSpine, Named("Pelvis"), Limb(worldRight, worldForward, -20, 20, 10, radiusScale: null, density: 2.5f));
-        AddPair("Arm", leftArm, rightArm, "Middle Spine", Limb(worldUp, worldForward, -70, 10, 50, radiusScale: 0.25f, density: 1));
-        AddPair("Elbow", leftElbow, rightElbow, "Arm", Limb(worldForward, worldUp, -90, 0, 0, radiusScale: 0.2f, density: 1));
-        Add("Head", head, Named("Middle Spine"), Limb(worldRight, worldForward, -40, 25, 25, radiusScale: null, density: 1));
+        AddPair("Hips", leftHips, rightHips, "Pelvis",
+            Limb(worldRight, worldForward, -20, 70, 30, radiusScale: 0.3f, density: 1.5f));
+        AddPair("Knee", leftKnee, rightKnee, "Hips",
+            Limb(worldRight, worldForward, -80, 0, 0, radiusScale: 0.25f, density: 1.5f));
+        Add("Middle Spine", middleSpine, Named("Pelvis"),
+            Limb(worldRight, worldForward, -20, 20, 10, radiusScale: null, density: 2.5f));
+        AddPair("Arm", leftArm, rightArm, "Middle Spine",
+            Limb(worldUp, worldForward, -70, 10, 50, radiusScale: 0.25f, density: 1));
+        AddPair("Elbow", leftElbow, rightElbow, "Arm",
+            Limb(worldForward, worldUp, -90, 0, 0, radiusScale: 0.2f, density: 1));
+        Add("Head", head, Named("Middle Spine"),
+            Limb(worldRight, worldForward, -40, 25, 25, radiusScale: null, density: 1));
     }
 
-    static BoneInfo Limb(Vector3 twistAxis, Vector3 swingAxis, float min, float max, float swing, float? radiusScale, float density) => new()
-    {
-        axis = twistAxis,
-        normalAxis = swingAxis,
-        minLimit = min,
-        maxLimit = max,
-        swingLimit = swing,
-        radiusScale = radiusScale,
-        density = density,
-    };
+    static BoneInfo Limb(
+        Vector3 twistAxis, Vector3 swingAxis, float min, float max, float swing, float? radiusScale, float density) => new()
+        {
+            axis = twistAxis,
+            normalAxis = swingAxis,
+            minLimit = min,
+            maxLimit = max,
+            swingLimit = swing,
+            radiusScale = radiusScale,
+            density = density,
+        };
 
     void AddPair(string name, Transform? left, Transform? right, string parent, BoneInfo limb)
     {

@@ -34,7 +34,8 @@ public sealed partial class RagdollHelper
             var reach = Enclosing(anchor, descendants);
             length = (length > 0 ? reach.Max : reach.Min)[axis];
         }
-        return new() { direction = axis, center = Along(axis, length / 2), height = MathF.Abs(length), radius = MathF.Abs(length * radiusScale) };
+        var height = MathF.Abs(length);
+        return new() { direction = axis, center = Along(axis, length / 2), height = height, radius = height * radiusScale };
     }
 
     /// <summary>The box between hips and shoulders, cut in two at the spine.</summary>
@@ -46,7 +47,9 @@ public sealed partial class RagdollHelper
 
         var cut = bone.ToLocalPoint(middleSpine!.Position)[axis];
         var maxIsOnTop = Vector3.Dot(pelvis!.Rotation.Rotate(up), bone.ToWorldPoint(box.Max) - bone.ToWorldPoint(box.Min)) > 0;
-        box = maxIsOnTop != cutBelow ? box with { Max = box.Max.WithElement(axis, cut) } : box with { Min = box.Min.WithElement(axis, cut) };
+        box = maxIsOnTop != cutBelow
+            ? box with { Max = box.Max.WithElement(axis, cut) }
+            : box with { Min = box.Min.WithElement(axis, cut) };
         return new() { center = box.Center, size = box.Size };
     }
 

@@ -27,7 +27,8 @@ public sealed partial class RagdollHelper : Component
     public bool HasMessage() => infoBoxMessage.Length > 0;
 
     public void CreateRagdoll(
-        float totalMass = 20, float strength = 0, float headColliderRadius = 4, bool enebleProjection = true, bool flipForward = false)
+        float totalMass = 20, float strength = 0, float headColliderRadius = 4,
+        bool enebleProjection = true, bool flipForward = false)
     {
         (this.totalMass, this.strength, this.headColliderRadius) = (totalMass, strength, headColliderRadius);
         (this.enebleProjection, this.flipForward) = (enebleProjection, flipForward);
@@ -53,7 +54,8 @@ public sealed partial class RagdollHelper : Component
     /// <summary>Hands the bones to physics, or back to whatever animates them.</summary>
     public void UpdateRagdollStatus(bool isActive = true)
     {
-        Transform?[] simulated = [pelvis, leftHips, leftKnee, rightHips, rightKnee, leftArm, leftElbow, rightArm, rightElbow, middleSpine, head];
+        Transform?[] simulated =
+            [pelvis, leftHips, leftKnee, rightHips, rightKnee, leftArm, leftElbow, rightArm, rightElbow, middleSpine, head];
         foreach (var bone in simulated)
         {
             bone!.Object.Get<RigidBody>().isKinematic = !isActive;

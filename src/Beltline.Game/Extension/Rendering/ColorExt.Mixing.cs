@@ -10,7 +10,9 @@ public static partial class ColorExt
 
     /// <summary>Nearly the same red, green and blue; alpha does not count.</summary>
     public static bool SafeColorEquals(this Color self, Color color2, float threshold = 0.001f) =>
-        self.R.SafeEquals(color2.R, threshold) && self.G.SafeEquals(color2.G, threshold) && self.B.SafeEquals(color2.B, threshold);
+        self.R.SafeEquals(color2.R, threshold)
+        && self.G.SafeEquals(color2.G, threshold)
+        && self.B.SafeEquals(color2.B, threshold);
 
     /// <summary>Mixes as inks do.</summary>
     public static Color MixColorCMY(this Color color1, Color color2) => (color1 * color2).WithAlpha(1);
@@ -22,7 +24,8 @@ public static partial class ColorExt
         value.Remap(minRange, maxRange, spectrumMinValue, spectrumMaxValue);
 
     public static Color GetHueColor(
-        this float val, float minRange, float maxRange, float saturation = 1, float value = 1, Vector2 spectrumValues = default) =>
+        this float val, float minRange, float maxRange,
+        float saturation = 1, float value = 1, Vector2 spectrumValues = default) =>
         ConvertHSV2Color(val.GetHueValue(minRange, maxRange, spectrumValues.X, spectrumValues.Y), saturation, value);
 
     public static Color ConvertHSV2Color(float H, float S, float V)

@@ -20,7 +20,12 @@ public static partial class MaterialExt
         material.SetKeyword(ShaderNames.AlphaTestKeyword, blendMode == BlendMode.Cutout);
         material.SetKeyword(ShaderNames.AlphaBlendKeyword, blendMode == BlendMode.Fade);
         material.SetKeyword(ShaderNames.AlphaPremultiplyKeyword, blendMode == BlendMode.Transparent);
-        material.Queue = blendMode switch { BlendMode.Opaque => QueueOfTheShader, BlendMode.Cutout => CutoutQueue, _ => SeeThroughQueue };
+        material.Queue = blendMode switch
+        {
+            BlendMode.Opaque => QueueOfTheShader,
+            BlendMode.Cutout => CutoutQueue,
+            _ => SeeThroughQueue,
+        };
         return material;
     }
 

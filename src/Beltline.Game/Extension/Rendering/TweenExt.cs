@@ -1,5 +1,6 @@
 namespace Velmora;
 
+/// <summary>Ready-made tweens of lines.</summary>
 public static class TweenExt
 {
     /// <summary>Tweens the widths of a line's two ends.</summary>

@@ -10,7 +10,7 @@ public static partial class StringExt
 
     public static bool IsUpper(this string self) => !self.Any(char.IsLower);
 
-    public static string ToTitleCase(this string self) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(self);
+    public static string ToTitleCase(this string self) => CultureInfo.CurrentCulture.TextInfo.ToTitleCase(self);
 
     [return: NotNullIfNotNull(nameof(self))]
     public static string? SnakeToUpperCamel(this string? self) => self is null

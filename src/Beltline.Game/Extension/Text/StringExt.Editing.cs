@@ -54,12 +54,13 @@ public static partial class StringExt
         return self;
     }
 
-    public static string Trim(this string self, params string[] trimChars) => self.Trim(Array.ConvertAll(trimChars, char.Parse));
+    // Not params, which would capture the standard trimming by the characters of one text.
+    public static string Trim(this string self, string[] trimChars) => self.Trim(Array.ConvertAll(trimChars, char.Parse));
 
-    public static string TrimStart(this string self, params string[] trimChars) =>
+    public static string TrimStart(this string self, string[] trimChars) =>
         self.TrimStart(Array.ConvertAll(trimChars, char.Parse));
 
-    public static string TrimEnd(this string self, params string[] trimChars) =>
+    public static string TrimEnd(this string self, string[] trimChars) =>
         self.TrimEnd(Array.ConvertAll(trimChars, char.Parse));
 
     public static string ToWindowsPath(this string self) => self.Replace('/', '\\');

@@ -20,7 +20,7 @@ public static partial class StringExt
     public static string Unescape(this string self) => Regex.Unescape(self);
 
     /// <summary>Whether <paramref name="value"/> occurs in the text, in any case and character width.</summary>
-    public static bool CompareIgnoreWidthAndCase(this string self, string value) => CultureInfo.InvariantCulture.CompareInfo
+    public static bool CompareIgnoreWidthAndCase(this string self, string value) => CultureInfo.CurrentCulture.CompareInfo
         .IndexOf(self, value, CompareOptions.IgnoreCase | CompareOptions.IgnoreWidth) >= 0;
 
     public static bool IncludeAny(this string self, params string[] list) => Array.Exists(list, self.Contains);

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Velmora;
 
-/// <summary>Text helpers. None of them depends on the player's culture.</summary>
+/// <summary>Text helpers. Only title case and the lenient search follow the player's culture.</summary>
 public static partial class StringExt
 {
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? value) => string.IsNullOrEmpty(value);

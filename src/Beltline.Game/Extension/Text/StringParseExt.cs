@@ -67,7 +67,8 @@ public static class StringParseExt
 
     public static DateTime ToDateTime(this string s) => Parse<DateTime>(s);
     public static DateTime? ToDateTimeOrNull(this string? s) => TryParse<DateTime>(s);
-    public static DateTime ToDateTimeOrDefault(this string? s, DateTime defaultValue = default) => s.ToDateTimeOrNull() ?? defaultValue;
+    public static DateTime ToDateTimeOrDefault(this string? s, DateTime defaultValue = default) =>
+        s.ToDateTimeOrNull() ?? defaultValue;
     public static bool IsDateTime(this string? s) => s.ToDateTimeOrNull() is not null;
 
     public static bool ToBoolean(this string s) => Parse<bool>(s);

@@ -1,7 +1,7 @@
 namespace Velmora;
 
 /// <summary>Picks words and tails out of a text.</summary>
-public static partial class SubstringExt
+public static class SubstringExt
 {
     static readonly char[] WordSeparators = [',', '.', '\'', ' '];
 

@@ -17,8 +17,6 @@ public sealed class LevelManager : ScriptableBase
     /// <summary>How often the player has been through as many levels as there are assets.</summary>
     public int LoopIterator { get; private set; }
 
-    static int SavedLevel => Math.Max(1, PrefManager.GetLevel);
-
     WaveScriptable[] Waves => activeLevel?.WaveData ?? [];
 
     public override void Initialize()
@@ -46,7 +44,7 @@ public sealed class LevelManager : ScriptableBase
 
     /// <summary>The number of the present wave, counted from the first wave of the first level.</summary>
     public int GetTotalPassedWaveCount() =>
-        int.CreateSaturating((order?.WavesBefore(SavedLevel) ?? 0) + PrefManager.GetLevelWaveIndex() + 1);
+        int.CreateSaturating((order?.WavesBefore(PrefManager.GetLevel) ?? 0) + PrefManager.GetLevelWaveIndex() + 1);
 
     public int GetCurrentLevelWaveCount() => Waves.Length;
 
@@ -60,8 +58,9 @@ public sealed class LevelManager : ScriptableBase
             return;
 
         order = new LevelOrder(assets);
-        activeLevel = cloneLevelData ? Copy(order[SavedLevel]) : order[SavedLevel];
-        LoopIterator = (SavedLevel - 1) / totalLevelCount;
+        var number = PrefManager.GetLevel;
+        activeLevel = cloneLevelData ? Copy(order[number]) : order[number];
+        LoopIterator = (number - 1) / totalLevelCount;
 
         if (level.IsPresent())
             level.DestroyNow();

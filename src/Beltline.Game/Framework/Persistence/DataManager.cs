@@ -130,7 +130,7 @@ public sealed class DataManager : ScriptableBase
         return records.Any(record => record is ICheckedRecord { IsSound: false }) ? null : [.. records];
     }
 
-    string Locate<T>(string fileName) => dataPath = NameOf<T>(fileName) + ".json";
+    string Locate<T>(string fileName) => dataPath = NameOf<T>(fileName) + ZundUtil.EXT_JSON;
 
     void Store<T>(List<T> records, bool encrypt, string fileName)
     {

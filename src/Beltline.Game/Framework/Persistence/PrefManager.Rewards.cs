@@ -9,7 +9,7 @@ public static partial class PrefManager
     const string PKEY_FREE_GIFT_COLLECTED_INDEX = "free_gift_panel_collected_element_index";
     const string PKEY_FREE_GIFT_FIRST_TIME = "free_gift_first_date_time";
     const string PKEY_FREE_GIFT_EXPIRY = "free_gift_expiry_utc";
-    const string PKEY_OFFLINE_EARNING = "offline_earning";
+    const string PKEY_OFFLINE_EARNING = ZundUtil.PKEY_OFFLINE_OFFER;
     const string ACTIVE_OFFER_PREFIX = "offer_activated_";
     const string PKEY_DRONE_RW = "pkey_drone_rw_";
 

@@ -7,9 +7,9 @@ public static partial class PrefManager
     const string PKEY_SOUND_FX_VOLUME = "sound_volume";
     const string PKEY_MUSIC_STATE = "Music_state";
     const string PKEY_MUSIC_VOLUME = "music_volume";
-    const string PKEY_SOUND = "Sound";
-    const string PKEY_MUSIC = "Music";
-    const string PKEY_VIBRATION = "Vibration";
+    const string PKEY_SOUND = ZundUtil.PKEY_SOUND;
+    const string PKEY_MUSIC = ZundUtil.PKEY_MUSIC;
+    const string PKEY_VIBRATION = ZundUtil.PKEY_VIBRATION;
     const string PKEY_PUSH_NOTIFICATION = "push_notification_status";
 
     public static bool IsSoundFXActive => GetFlag(PKEY_SOUND_FX_STATE, whenAbsent: true);

@@ -5,12 +5,12 @@ namespace Beltline.Framework;
 /// <summary>The one reader and writer of the preferences. This file holds the purse and the player's progress.</summary>
 public static partial class PrefManager
 {
-    const string PKEY_MONEY = "Money";
+    const string PKEY_MONEY = ZundUtil.PKEY_MONEY;
     const string PKEY_DIAMOND = "diamond";
     const string PKEY_FIRST_MONEY = "first_money";
-    const string PKEY_LEVEL = "Level";
+    const string PKEY_LEVEL = ZundUtil.PKEY_LEVEL;
     const string PKEY_LEVEL_WAVE_INDEX = "current_level_wave_index";
-    const string PKEY_BYPASS = "Bypass";
+    const string PKEY_BYPASS = ZundUtil.PKEY_BYPASS;
     const string PKEY_TUTORIAL = "Tutorial";
     const string PKEY_ACHIEVEMENT_TUTORIAL = "achievement_tutorial";
     const string RATE_US_REQUEST_PREF = "rate_us_request_pref";

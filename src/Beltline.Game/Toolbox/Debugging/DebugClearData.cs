@@ -11,7 +11,7 @@ public sealed class DebugClearData : Component
             return;
 
         foreach (var file in Files)
-            DataFolder.Delete(file + ".json");
+            DataFolder.Delete(file + ZundUtil.EXT_JSON);
         Preferences.DeleteAll();
         GameManager.Instance.RestartLevel();
     }

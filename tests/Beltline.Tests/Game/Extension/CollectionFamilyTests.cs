@@ -18,6 +18,7 @@ public sealed class CollectionFamilyTests : EngineTest
         Assert.Equal(["a", "b"], things.Concat(new List<string> { "b" }));
         Assert.True(array.ContainsAny(new[] { 9, 3 }));
         Assert.Equal(1, array.IndexOf(new[] { 2, 3 }));
+        Assert.Equal("c", "abcba".Trim("ab").ToString());
     }
 
     [Theory]
@@ -26,7 +27,8 @@ public sealed class CollectionFamilyTests : EngineTest
     [InlineData(new[] { 5, 6 }, 5, 6, 5, 5, 0)]
     [InlineData(new[] { int.MinValue, 90 }, 90, 90, 90, int.MinValue, int.MinValue)]
     [InlineData(new int[0], 0, 0, 0, 0, 0)]
-    public void Nearest_searches_look_to_their_own_side_of_five(int[] numbers, int any, int above, int orMore, int orLess, int below)
+    public void Nearest_searches_look_to_their_own_side_of_five(
+        int[] numbers, int any, int above, int orMore, int orLess, int below)
     {
         int[] found =
         [

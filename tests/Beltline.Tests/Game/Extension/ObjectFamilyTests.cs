@@ -55,7 +55,8 @@ public sealed class ObjectFamilyTests : EngineTest
         renderers.FadeMaterials(0.25f, 1, Ease.Linear, () => reports++);
         Host.Run(1.1);
 
-        Assert.All(renderers, each => Assert.Equal((true, false, 0.25f), (each.Material.State.IsBlended, each.Material.State.WritesDepth, each.Material.Color.A)));
+        foreach (var material in renderers.Select(each => each.Material))
+            Assert.Equal((true, false, 0.25f), (material.State.IsBlended, material.State.WritesDepth, material.Color.A));
         Assert.Equal((1, false), (reports, shared.State.IsBlended));
     }
 

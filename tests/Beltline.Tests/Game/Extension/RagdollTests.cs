@@ -6,7 +6,8 @@ public sealed class RagdollTests : EngineTest
 
     public RagdollTests() => Scene.Add(new SceneObject("Figure").With(
         ragdoll,
-        Bone("Hips", 0, 2, Leg("Left", -1), Leg("Right", 1), Bone("Spine", 0, 0.2f, Arm("Left", -1), Arm("Right", 1), Bone("Head", 0, 0.5f)))));
+        Bone("Hips", 0, 2, Leg("Left", -1), Leg("Right", 1),
+            Bone("Spine", 0, 0.2f, Arm("Left", -1), Arm("Right", 1), Bone("Head", 0, 0.5f)))));
 
     [Fact]
     public void It_falls_stays_jointed_and_comes_to_rest_on_the_ground_even_when_built_twice()

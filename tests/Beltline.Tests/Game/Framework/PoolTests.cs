@@ -105,4 +105,22 @@ public sealed class PoolTests : ManagersTest
         Assert.Same(source, ActionManager.PlayAudio.Raise(AudioType.BulletReload));
         Assert.Equal(fullVolume / 2, source.volume);
     }
+
+    [Theory]
+    [InlineData(AudioType.BulletReload, true, 2)]
+    [InlineData(AudioType.BulletReload, false, 1)]
+    [InlineData(AudioType.Default, true, 0)]
+    public void A_player_that_keeps_its_source_sounds_only_when_first_enabled(AudioType type, bool returnsSource, int plays)
+    {
+        var heard = 0;
+        ActionManager.PlayAudio.Add((_, _, _) =>
+        {
+            heard++;
+            return null;
+        });
+
+        Place(new AudioPlayer { audioType = type, returnPoolOnComplete = returnsSource }).Object.ToggleActive(true);
+
+        Assert.Equal(plays, heard);
+    }
 }

@@ -68,4 +68,27 @@ public sealed class ShellTests : GameTest
         Assert.Equal((0, 0.8f), (GameTime.Scale, panel.panelTR.Transform.LocalScale.X));
         Assert.Equal((1, true), (PrefManager.GetVibration, OutsideServices.Haptics.IsOn));
     }
+
+    [Fact]
+    public void AToggleWokenTwiceFlipsOnceAClickAndAClickSoundNeedsARowInTheTable()
+    {
+        Boot();
+        var toggle = CanvasManager.Required.Object.FindInChildren<VelmoraToggleButton>(includeInactive: true)!;
+        toggle.Transform.SetParent(UIStage.Layer(ScreenOrder.Toast).Transform, keepWorld: false);
+        toggle.Transform.Parent!.SetParent(CanvasManager.Required.Transform, keepWorld: false);
+        var click = toggle.Object.Add(
+            new SoundFeedback { audioManager = VelmoraManagers.Instance.AudioManager, audioType = AudioType.Default });
+        toggle.OnWakeUp(SettingButtonType.Music, true);
+        toggle.OnWakeUp(SettingButtonType.Music, false);
+
+        Host.Tap<VelmoraToggleButton>();
+        Host.Run(0.2);
+        Assert.Equal(ToggleState.Active, toggle.toggleState);
+        Assert.True(toggle.toggleHandle.RectTransform.AnchoredPosition.X > 0);
+        Assert.DoesNotContain(Scene.FindAll<AudioSource>(), source => source.IsPlaying);
+
+        click.audioType = AudioType.BulletReload;
+        Host.Tap<VelmoraToggleButton>();
+        Assert.Single(Scene.FindAll<AudioSource>(), source => source.IsPlaying);
+    }
 }
