@@ -8,10 +8,12 @@ public sealed class GameSceneTests : GameTest
     [Fact]
     public void EveryQueryHasOneProviderAndAReloadWiresTheHubAlike()
     {
+        // The picked tile is told only once the shop has been opened.
         string[] unprovided =
         [
             nameof(ActionManager.ActiveJoystick), nameof(ActionManager.ActiveLevelController),
             nameof(ActionManager.IsDebugBuild), nameof(ActionManager.PlayerMovementStatus),
+            nameof(ActionManager.GetActiveShopIAP),
         ];
         Boot();
         Host.BeginPlay();

@@ -74,8 +74,7 @@ public sealed class ShellTests : GameTest
     {
         Boot();
         var toggle = CanvasManager.Required.Object.FindInChildren<VelmoraToggleButton>(includeInactive: true)!;
-        toggle.Transform.SetParent(UIStage.Layer(ScreenOrder.Toast).Transform, keepWorld: false);
-        toggle.Transform.Parent!.SetParent(CanvasManager.Required.Transform, keepWorld: false);
+        toggle.Object.Docked(Anchor.Center).Transform.SetParent(Scene.Find<ToastMessage>()!.Transform, keepWorld: false);
         var click = toggle.Object.Add(
             new SoundFeedback { audioManager = VelmoraManagers.Instance.AudioManager, audioType = AudioType.Default });
         toggle.OnWakeUp(SettingButtonType.Music, true);
