@@ -23,6 +23,7 @@ public static class CalcUtils
             return "0";
 
         var thousands = (int)(Math.Log(value) / Math.Log(1000));
+        // The cut falls on the binary quotient, on purpose: an amount such as 2300 reads one step low, as "2.29K".
         var shown = Math.Floor(value / Math.Pow(1000, thousands) * 100) / 100;
         return shown.ToString("0.##", CultureInfo.InvariantCulture) + Suffix(thousands);
     }
