@@ -23,7 +23,7 @@ public static class ShopAssets
     public static AssetCatalog AddShop(this AssetCatalog catalog) => catalog.Add(AssetPath, () => new ShopDataManager
     {
         dataManager = GameAssets.Manager<DataManager>(),
-        shopCurrency = new(),
+        shopCurrency = new() { initialMoney = 1500, increaseMoney = 1400 },
         shopColors = new() { areaColors = [.. TabColors] },
         shopSprites = Pictures(),
         shopPrefabs = new()

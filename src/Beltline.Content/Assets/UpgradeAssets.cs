@@ -27,7 +27,7 @@ public static class UpgradeAssets
                 upgradeLevelTextPrefix = "Lv.",
                 upgradePanelSlotBG = paint.Card,
                 slotButtonPrefab = new(name, card),
-                upgradeCurve = progress => MathF.Pow(Scalar.Clamp01(progress), curve.steepness),
+                upgradeCurve = curve.Evaluate,
                 levelBorder = curve.levels,
                 priceBorder = curve.prices,
             };

@@ -4,7 +4,7 @@ namespace Beltline.Content;
 public static class Lane
 {
     public const float Start = 105;
-    public const float PassZone = 55;
+    public const float PassZone = 45;
     public const float End = 5;
 
     const float Width = 28;

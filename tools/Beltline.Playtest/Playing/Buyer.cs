@@ -4,6 +4,7 @@ namespace Beltline.Playtest;
 static class Buyer
 {
     const int LastSpeedLevelThatHelps = 25;
+    const int LastStationLevelThatCoolsFaster = 20;
 
     public static void Spend(HeadlessHost host)
     {
@@ -13,18 +14,20 @@ static class Buyer
 
     static Ware[] Wares() =>
     [
-        .. Scene.FindAll<UpgradePanelSlot>().Where(IsWorthBuying).Select(AsWare),
+        .. Scene.FindAll<UpgradePanelSlot>()
+            .Select(card => new Ware(card.Price, AppealOf(card), host => host.TryTap(card.Object)))
+            .Where(ware => ware.Appeal > 0),
         .. GunShopping.Wares(),
     ];
 
-    static bool IsWorthBuying(UpgradePanelSlot card) => !card.IsAtMax && card switch
+    static float AppealOf(UpgradePanelSlot card) => card switch
     {
-        FloorUpgradeButton floor => !floor.IsLocked,
-        SpeedUpgradeButton => ActionManager.PlayerSaveData.Ask(UpgradeDataType.Speed).upgradeLevel < LastSpeedLevelThatHelps,
-        _ => true,
+        { IsAtMax: true } or FloorUpgradeButton { IsLocked: true } => 0,
+        FloorUpgradeButton => 1.5f,
+        SpeedUpgradeButton when LevelOf(card) >= LastSpeedLevelThatHelps => 0,
+        StationUpgradeButton when LevelOf(card) > LastStationLevelThatCoolsFaster => 0.4f,
+        _ => 1,
     };
 
-    // A floor brings a longer belt and more stations at once.
-    static Ware AsWare(UpgradePanelSlot card) =>
-        new(card.Price, card is FloorUpgradeButton ? 2.5f : 1, host => host.TryTap(card.Object));
+    static int LevelOf(UpgradePanelSlot card) => ActionManager.PlayerSaveData.Ask(card.UpgradeType).upgradeLevel;
 }

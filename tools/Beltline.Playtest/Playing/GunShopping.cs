@@ -1,41 +1,31 @@
 namespace Beltline.Playtest;
 
-/// <summary>What the weapon shop offers a buyer: the next step for each gun slot.</summary>
+/// <summary>What the weapon shop offers a buyer: a free slot if there is one, else the next step for its weakest gun.</summary>
 static class GunShopping
 {
-    /// <summary>The appeal of a purchase that doubles the damage of all guns together.</summary>
-    const float AppealOfDoubling = 8;
-
+    const float Appeal = 1.25f;
     const double Glance = 0.3;
 
     public static IEnumerable<Ware> Wares()
     {
         if (!Finger.FindAll("Shop button/SHOP").Any())
-            yield break;
+            return [];
 
         var arsenal = ActionManager.GetShopData.Ask();
-        var total = arsenal.GetAllActiveSlots().Sum(slot => Damage(arsenal.GetActiveSlotData(slot)!));
-        foreach (var slot in Enum.GetValues<GunSlotType>())
-        {
-            var gun = arsenal.GetActiveSlotData(slot);
-            if (gun is null && IsOnSale(slot))
-                yield return Step(Damage(new()), $"Shop/{slot}/Buy");
-            else if (gun is not null && !arsenal.IsSlotFull(slot))
-                yield return Step(Damage(Next(gun)) - Damage(gun), $"Shop/{slot}", $"Shop/{Next(gun).gunType}/Buy");
-        }
-
-        Ware Step(float gain, params string[] taps) =>
-            new(arsenal.GetBuyMoney(), AppealOfDoubling * gain / total, host => Visit(host, taps));
+        var slots = Enum.GetValues<GunSlotType>()
+            .Where(slot => !arsenal.IsSlotTypeActive(slot) && IsOnSale(slot))
+            .Select(slot => new[] { $"Shop/{slot}/Buy" });
+        var guns = arsenal.GetAllActiveSlots()
+            .Where(slot => !arsenal.IsSlotFull(slot))
+            .Select(slot => arsenal.GetActiveSlotData(slot)!)
+            .OrderBy(gun => (gun.gunType, gun.slotLevel))
+            .Select(gun => new[] { $"Shop/{gun.placedSlotType}", $"Shop/{NextStep(gun)}/Buy" });
+        return slots.Concat(guns).Take(1).Select(taps => new Ware(arsenal.GetBuyMoney(), Appeal, host => Visit(host, taps)));
     }
 
     static bool IsOnSale(GunSlotType slot) => Scene.FindAll<GunSlotButton>().Any(marker => marker.slotType == slot);
 
-    static ShopGunInfo Next(ShopGunInfo gun) => gun.slotLevel < ShopGunInfo.TopLevel
-        ? new() { gunType = gun.gunType, slotLevel = gun.slotLevel + 1 }
-        : new() { gunType = gun.gunType + 1 };
-
-    static float Damage(ShopGunInfo gun) =>
-        ActionManager.GetGunData.Ask().First(settings => settings.GunType == gun.gunType).BulletMultipliers[gun.slotLevel];
+    static GunType NextStep(ShopGunInfo gun) => gun.slotLevel < ShopGunInfo.TopLevel ? gun.gunType : gun.gunType + 1;
 
     // A popup may come between any two taps. The player then dismisses it and the shop, and comes again.
     static void Visit(HeadlessHost host, string[] taps)

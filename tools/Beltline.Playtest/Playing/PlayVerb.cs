@@ -18,6 +18,7 @@ static class PlayVerb
             using var session = new GameSession(new() { Seed = given.GetValue(seed), FramesPerSecond = given.GetValue(fps) });
             var player = new Player(session.Boot().Host, given.GetValue(policy)) { Progress = Console.Error.WriteLine };
             report.Attempt(() => player.Play(given.GetValue(levels)));
+            Console.Error.WriteLine($"longest wait for a purchase: {player.LongestWait:0} s");
 
             var result = player.Result;
             report["levelsCleared"] = result.LevelsCleared;

@@ -12,11 +12,12 @@ public sealed class Player(HeadlessHost host, Policy policy)
     const int LossesToGiveUpALevel = 40;
 
     readonly List<int> lostLevels = [];
+    readonly Logbook logbook = new();
     readonly int firstLevel = PrefManager.GetLevel;
     readonly double start = GameTime.Now;
     GameManager? watched;
 
-    /// <summary>Hears a line for each level won or lost.</summary>
+    /// <summary>Hears a line for each wave won or lost.</summary>
     public Action<string>? Progress { get; init; }
 
     public PlayResult Result => new(
@@ -26,6 +27,9 @@ public sealed class Player(HeadlessHost host, Policy policy)
         GameSeconds: Math.Round(GameTime.Now - start, 2),
         Floor: ActionManager.PlayerSaveData.Ask(UpgradeDataType.Floor).upgradeLevel,
         OpenSlots: ActionManager.GetShopData.Ask().GetAllActiveSlots().Length);
+
+    /// <summary>The longest stretch of game time without a purchase, in seconds.</summary>
+    public double LongestWait => logbook.LongestWait;
 
     bool GivesUp => policy == Policy.Idle
         ? lostLevels.Count > 0
@@ -55,13 +59,8 @@ public sealed class Player(HeadlessHost host, Policy policy)
             Act();
         }
 
-        if (lostLevels.Count > before.Losses)
-            Tell($"lost on wave {before.Wave + 1}");
-        else if (PrefManager.GetLevel > before.Level)
-            Tell("cleared");
-
-        void Tell(string outcome) =>
-            Progress?.Invoke($"level {before.Level} {outcome} at {GameTime.Now:0} s, with {PrefManager.GetMoney} money");
+        var outcome = lostLevels.Count > before.Losses ? "lost" : "won";
+        Progress?.Invoke($"level {before.Level} wave {before.Wave + 1} {outcome} {logbook.CloseWave()}");
     }
 
     (int Level, int Wave, int Losses) Standing() => (PrefManager.GetLevel, PrefManager.GetLevelWaveIndex(), lostLevels.Count);
@@ -70,7 +69,11 @@ public sealed class Player(HeadlessHost host, Policy policy)
     {
         // A retry brings a new scene, and with it a new play state.
         if (watched != GameManager.Instance)
+        {
             (watched = GameManager.Instance).GameFail.Add(() => lostLevels.Add(PrefManager.GetLevel));
+            logbook.Watch();
+        }
+        logbook.Update();
 
         if (Scene.Find<PlayButton>() is not null)
             host.BeginPlay();
