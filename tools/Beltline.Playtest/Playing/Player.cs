@@ -59,8 +59,14 @@ public sealed class Player(HeadlessHost host, Policy policy)
             Act();
         }
 
-        var outcome = lostLevels.Count > before.Losses ? "lost" : "won";
-        Progress?.Invoke($"level {before.Level} wave {before.Wave + 1} {outcome} {logbook.CloseWave()}");
+        // The way back to the first wave after a loss is neither.
+        if (lostLevels.Count > before.Losses)
+            Tell("lost");
+        else if (Standing().CompareTo(before) > 0)
+            Tell("won");
+
+        void Tell(string outcome) =>
+            Progress?.Invoke($"level {before.Level} wave {before.Wave + 1} {outcome} {logbook.CloseWave()}");
     }
 
     (int Level, int Wave, int Losses) Standing() => (PrefManager.GetLevel, PrefManager.GetLevelWaveIndex(), lostLevels.Count);

@@ -48,7 +48,8 @@ public sealed class SavedProgressTests : ManagersTest
     [Fact]
     public void A_first_start_writes_a_revolver_and_a_grenade()
     {
-        Assert.Equal(20000, LoadArsenal().GetBuyMoney());
+        var arsenal = LoadArsenal();
+        Assert.Equal(arsenal.ShopCurrency.initialMoney, arsenal.GetBuyMoney());
         Assert.Equal(
             """{"name":[{"upgradeCount":0,"slotInfos":[{"slotPosition":1,"shopGunInfos":[""" +
             """{"placedSlotType":1,"gunType":0,"slotLevel":0}]}],"shopDroneInfos":[],"shopGrenadeInfos":[""" +
@@ -72,8 +73,8 @@ public sealed class SavedProgressTests : ManagersTest
         Launch();
         arsenal = LoadArsenal();
 
-        Assert.Equal(
-            (60000, true, true), (arsenal.GetBuyMoney(), arsenal.IsSlotFull(GunSlotType.Left), arsenal.HasShopUpgrade()));
+        Assert.Equal(arsenal.ShopCurrency.initialMoney + 4 * arsenal.ShopCurrency.increaseMoney, arsenal.GetBuyMoney());
+        Assert.Equal((true, true), (arsenal.IsSlotFull(GunSlotType.Left), arsenal.HasShopUpgrade()));
         Assert.Equal([GunSlotType.Center, GunSlotType.Left], arsenal.GetAllActiveSlots());
         Assert.Equal(1, arsenal.GetDroneInfo(DroneType.NormalDrone)!.droneLevel);
         Assert.Equal(3, arsenal.GetGrenadeInfo(GrenadeType.NormalGrenade).grenadeLevel);

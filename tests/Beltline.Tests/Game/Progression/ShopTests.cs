@@ -1,3 +1,5 @@
+using Beltline.Content;
+
 namespace Beltline.Tests;
 
 public sealed class ShopTests : BaseTest
@@ -179,7 +181,8 @@ public sealed class ShopTests : BaseTest
 
     void Play()
     {
-        Boot();
+        // Round prices of its own, whatever the campaign is tuned to.
+        Boot(() => ShopAssets.Arsenal.ShopCurrency = new() { initialMoney = 20_000, increaseMoney = 10_000 });
         Host.BeginPlay();
         Host.Fight(0.5);
         ActionManager.ShowToastMessage.Add(toasts.Add);

@@ -1,3 +1,5 @@
+using Beltline.Content;
+
 namespace Beltline.Tests;
 
 public class WaveTests : LaneTest
@@ -11,14 +13,14 @@ public class WaveTests : LaneTest
         Assert.Equal(10, first.DistinctBy(enemy => enemy.Transform.Position.X).Count());
 
         // One that has passed does not count again when it dies.
-        first[0].Transform.Position = new(0, 0, 56);
+        first[0].Transform.Position = new(0, 0, Lane.PassZone + 1);
         first[0].KnockBack(0, 0);
         Host.Run(0.5);
         first.Take(6).ToList().ForEach(Kill);
         Host.Run(0.5);
         Assert.Equal(4, Living.Count);
 
-        first[6].Transform.Position = new(0, 0, 56);
+        first[6].Transform.Position = new(0, 0, Lane.PassZone + 1);
         first[6].KnockBack(0, 0);
         Host.Run(1);
         Assert.Equal(4 + 1 + 2, Living.Count);

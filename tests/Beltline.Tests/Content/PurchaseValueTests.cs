@@ -1,0 +1,61 @@
+using static Beltline.Framework.UpgradeDataType;
+
+namespace Beltline.Tests;
+
+/// <summary>Whatever is bought must make the player stronger.</summary>
+public sealed class PurchaseValueTests : BaseTest
+{
+    // The fuller the old belt, the more the longer one thins it out.
+    [Fact]
+    public void AFloorNeverSlowsTheGunsEvenWhenTheBeltWasFull()
+    {
+        Start();
+        while (!ActionManager.IsReachedMax.Ask(Floor))
+        {
+            while (!Belt.IsCapacityReachedMax())
+                AssertFaster(Buy_Bullet);
+
+            var stations = Floors.ActiveFloor.bulletUpgrades.Count;
+            AssertFaster(Floor);
+            Assert.True(Floors.ActiveFloor.bulletUpgrades.Count > stations);
+        }
+    }
+
+    [Fact]
+    public void ASpeedLevelOutweighsTheSinkingCeilingOfTheFireRate()
+    {
+        Start();
+        Host.BeginPlay();
+        for (var level = 1; level < 25; level++)
+            AssertFaster(Speed);
+    }
+
+    [Fact]
+    public void EachBulletLevelAndEachStepInTheShopHitsHarder()
+    {
+        Start();
+        AssertRising(ActionManager.GetGunData.Ask().OrderBy(gun => gun.GunType).SelectMany(gun => gun.BulletMultipliers));
+
+        var pools = AssetLibrary.Load<PoolContainer>(PoolContainer.AssetPath)!.pools;
+        AssertRising(ActionManager.BulletDataHolder.Ask().bulletDatas.Select(bullet =>
+            pools.Single(pool => pool.type == bullet.bulletShootableType).template.Prototype.Get<BulletShootable>().bulletDamage));
+
+        static void AssertRising(IEnumerable<float> values) => Assert.Equal(values.Distinct().Order(), values);
+    }
+
+    void AssertFaster(UpgradeDataType upgrade)
+    {
+        var before = ShotsPerFrameAtTheCeiling();
+        Buy(upgrade);
+        var level = ActionManager.PlayerSaveData.Ask(upgrade).upgradeLevel;
+        Assert.True(ShotsPerFrameAtTheCeiling() > before, $"{upgrade} level {level} does not fire faster.");
+    }
+
+    // The speed offer holds the fire rate at its ceiling, as tapping does.
+    float ShotsPerFrameAtTheCeiling()
+    {
+        ActionManager.OnOfferActivated.Raise(OfferType.SpeedOffer);
+        Host.RunFrames();
+        return Belt.LastAdvance * Belt.Slots.Count;
+    }
+}
