@@ -13,4 +13,7 @@ public sealed record BasePlan(float InitialSpeed, int InitialBulletCount, float 
     public const int CellsPerSlot = 4;
 
     public static BasePlan Current { get; } = DataFile.Read<BasePlan>("base");
+
+    /// <summary>For each floor, the slots that its belt holds.</summary>
+    public List<int> Capacities() => [.. Floors.Select(floor => floor.Capacity)];
 }

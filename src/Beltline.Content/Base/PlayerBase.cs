@@ -20,7 +20,7 @@ public static class PlayerBase
         var plan = BasePlan.Current;
         var floorsData = new FloorsData
         {
-            floorCapacities = [.. plan.Floors.Select(floor => floor.Capacity)],
+            floorCapacities = plan.Capacities(),
             additionalBullets = [.. plan.Floors.Select(floor => floor.AdditionalBullets)],
             fullCapacityBullets = [.. plan.Floors.Select(floor => floor.FullBelt)],
         };

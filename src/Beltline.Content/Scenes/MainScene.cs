@@ -17,6 +17,7 @@ public static class MainScene
                 new GameDataController
                 {
                     dataManager = GameAssets.Manager<DataManager>(),
+                    floorCapacities = BasePlan.Current.Capacities(),
                     dataHolderScriptable = new()
                     {
                         bulletDatas = [.. BulletTemplates.Records],

@@ -59,11 +59,13 @@ public static class DataFolder
             Change(name, text);
     }
 
-    /// <summary>Keeps a damaged file as .corrupt and puts a replacement, if there is one, in its place.</summary>
-    public static void SetAside(string name, string? replacement)
+    /// <summary>When mending has changed what a file holds, sets the file aside and puts the mended text in its place.</summary>
+    public static void KeepIfMended(string name, string stored, string mended)
     {
-        writer?.MarkDamaged(name);
-        Change(name, replacement);
+        if (mended == stored)
+            return;
+        SetAside(name, mended);
+        AppLog.Warning($"{name} is set aside as .corrupt; its values are brought into range.");
     }
 
     /// <summary>Removes a file together with its backup.</summary>
@@ -99,6 +101,13 @@ public static class DataFolder
         (writer, folderLock, Location) = (null, null, null);
         Known.Clear();
         Preferences.Forget();
+    }
+
+    /// <summary>Keeps a damaged file as .corrupt and puts a replacement, if there is one, in its place.</summary>
+    static void SetAside(string name, string? replacement)
+    {
+        writer?.MarkDamaged(name);
+        Change(name, replacement);
     }
 
     static void Change(string name, string? text)

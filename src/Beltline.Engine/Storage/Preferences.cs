@@ -33,15 +33,25 @@ public static class Preferences
         isChanged = true;
     }
 
+    /// <summary>Lets <paramref name="mend"/> set absurd values right. A file that needed it is kept aside.</summary>
+    public static void Mend(Action mend)
+    {
+        var stored = Serialize();
+        mend();
+        DataFolder.KeepIfMended(FileName, stored, Serialize());
+    }
+
     internal static void Store()
     {
         if (!isChanged)
             return;
         isChanged = false;
-        DataFolder.Write(FileName, RecordJson.Write(Values, pretty: true));
+        DataFolder.Write(FileName, Serialize());
     }
 
     internal static void Forget() => loaded = null;
+
+    static string Serialize() => RecordJson.Write(Values, pretty: true);
 
     static void Set<T>(Dictionary<string, T> table, string key, T value) where T : IEquatable<T>
     {

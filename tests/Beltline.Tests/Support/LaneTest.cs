@@ -53,6 +53,7 @@ public abstract class LaneTest : IDisposable
                 new GameDataController
                 {
                     dataManager = GameAssets.Manager<DataManager>(),
+                    floorCapacities = [1],
                     dataHolderScriptable = new() { bulletDatas = [], enemyDatas = [.. EnemyTemplates.Records] },
                 },
                 new ObjectManager { OrthoCamera = uiCamera, physicsParent = parent.Transform, enemyParent = parent.Transform }),

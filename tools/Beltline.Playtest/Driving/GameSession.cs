@@ -50,9 +50,11 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>Like <see cref="Restart"/>, but the game is still on its logo.</summary>
-    public void Relaunch(TimeSpan away)
+    /// <param name="meanwhile">What befalls the data folder while the game is closed.</param>
+    public void Relaunch(TimeSpan away = default, Action? meanwhile = null)
     {
         Host.Dispose();
+        meanwhile?.Invoke();
         clock.Advance(away);
         Host = Launch(null);
     }

@@ -31,12 +31,6 @@ public sealed class FloorManager : PurchasableField
 
     public override void LoadSavedField()
     {
-        Record.fieldUpgradeLevel = Math.Clamp(Record.fieldUpgradeLevel, 0, floors.Count - 1);
-
-        // The card, the shop and the belt's capacity go by this count of the floors, which starts from 1.
-        var floorLevel = ActionManager.PlayerSaveData.Ask(UpgradeDataType.Floor);
-        floorLevel.upgradeLevel = Math.Min(floorLevel.upgradeLevel, floors.Count);
-
         currentBelt.Init(this);
         SetFloor(Record.fieldUpgradeLevel);
         gunSlotManager.Init(ActiveFloor.GunPoint);

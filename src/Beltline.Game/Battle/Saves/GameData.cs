@@ -9,22 +9,26 @@ public sealed class GameData
     public List<PlayerData> playerData = [.. FirstLevels()];
     public List<SavedFieldData> fields = [];
 
-    /// <summary>
-    /// Mends a record that was read from disk. How many floors and slots there can be is for their owners to say.
-    /// </summary>
-    public void BringIntoRange(int bulletLevels)
+    /// <summary>Mends a record that was read from disk.</summary>
+    /// <param name="bulletLevels">How many levels of bullet there are.</param>
+    /// <param name="floorCapacities">For each floor, the slots that its belt holds.</param>
+    public void BringIntoRange(int bulletLevels, List<int> floorCapacities)
     {
         playerData = playerData
             .Where(upgrade => Enum.IsDefined(upgrade.dataType))
             .UnionBy(FirstLevels(), upgrade => upgrade.dataType)
             .ToList();
         foreach (var upgrade in playerData)
-            upgrade.upgradeLevel = Math.Clamp(upgrade.upgradeLevel, 1, HighestLevel);
+        {
+            var highest = upgrade.dataType == UpgradeDataType.Floor ? floorCapacities.Count : HighestLevel;
+            upgrade.upgradeLevel = Math.Clamp(upgrade.upgradeLevel, 1, highest);
+        }
 
         foreach (var field in fields)
         {
-            field.fieldUpgradeLevel = Math.Clamp(field.fieldUpgradeLevel, 0, HighestLevel);
+            field.fieldUpgradeLevel = Math.Clamp(field.fieldUpgradeLevel, 0, floorCapacities.Count - 1);
             field.upgraderLevel = Math.Clamp(field.upgraderLevel, 0, HighestLevel);
+            field.savedSlots = [.. field.savedSlots.Take(floorCapacities.Max())];
             foreach (var slot in field.savedSlots)
                 slot.slotLevel = Math.Clamp(slot.slotLevel, 0, bulletLevels - 1);
         }

@@ -9,6 +9,9 @@ public sealed class GameDataController : Component
     public required DataManager dataManager;
     public required BulletDataHolder dataHolderScriptable;
 
+    /// <summary>For each floor, the slots that its belt holds: the bounds of what a save can say.</summary>
+    public required List<int> floorCapacities;
+
     GameData gameData = new();
 
     public PlayerData? GetPlayerSaveData(UpgradeDataType dataType)
@@ -45,6 +48,7 @@ public sealed class GameDataController : Component
         ActionManager.PurchaseField.Add(PurchaseGarden);
         ActionManager.OnGameDataUpdated.Add(WriteData);
 
-        gameData = dataManager.ReadMended<GameData>(saved => saved.BringIntoRange(dataHolder.BulletDatas.Count)) ?? new();
+        gameData = dataManager.ReadMended<GameData>(saved => saved.BringIntoRange(dataHolder.BulletDatas.Count, floorCapacities))
+            ?? new();
     }
 }

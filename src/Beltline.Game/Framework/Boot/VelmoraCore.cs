@@ -32,6 +32,7 @@ public sealed class VelmoraCore : Component
         }
 
         Instance = this;
+        PrefManager.BringIntoRange();
         SDKActions.OnSDKLogoAnimationCompleted.Add(() => isLogoAnimated = true);
         Object.OutliveScene();
     }

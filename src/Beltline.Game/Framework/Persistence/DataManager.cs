@@ -36,13 +36,7 @@ public sealed class DataManager : ScriptableBase
 
         var stored = JsonHelper.ToJson([record], prettyPrint: true);
         mend(record);
-        var mended = JsonHelper.ToJson([record], prettyPrint: true);
-        if (mended != stored)
-        {
-            var name = Locate<T>("");
-            DataFolder.SetAside(name, mended);
-            AppLog.Warning($"{name} is set aside as .corrupt; its values are brought into range.");
-        }
+        DataFolder.KeepIfMended(Locate<T>(""), stored, JsonHelper.ToJson([record], prettyPrint: true));
         return record;
     }
 

@@ -116,5 +116,6 @@ public sealed class SavedProgressTests : ManagersTest
         return ShopAssets.Arsenal;
     }
 
-    void LoadGameData() => Place(new GameDataController { dataManager = Managers.DataManager, dataHolderScriptable = tables });
+    void LoadGameData() =>
+        Place(new GameDataController { dataManager = Managers.DataManager, dataHolderScriptable = tables, floorCapacities = [9] });
 }
