@@ -6,10 +6,14 @@ public sealed class LocalAds : IAdMediation
     public const float InterstitialSeconds = 3;
     public const float RewardedSeconds = 5;
 
+    /// <summary>No interstitial is ready this soon after the last, so that there is play between them however they are paced.</summary>
+    public const float SecondsBetweenInterstitials = 5;
+
     readonly Dictionary<AdFormat, AdCallbacks> callbacks =
         Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new AdCallbacks());
 
     readonly Dictionary<AdFormat, AdInfo> loaded = [];
+    double nextInterstitialTime;
 
     /// <summary>An ad came, went or moved on. Its look listens here, as the scene does not update behind a card.</summary>
     public event Action? Changed;
@@ -47,7 +51,8 @@ public sealed class LocalAds : IAdMediation
         });
     }
 
-    public bool IsReady(AdFormat format, string unitId) => loaded.TryGetValue(format, out var ad) && ad.UnitId == unitId;
+    public bool IsReady(AdFormat format, string unitId) => loaded.TryGetValue(format, out var ad) && ad.UnitId == unitId
+        && (format != AdFormat.Interstitial || GameTime.RealNow >= nextInterstitialTime);
 
     public void Show(AdFormat format, string unitId)
     {
@@ -80,6 +85,8 @@ public sealed class LocalAds : IAdMediation
             return;
 
         Card = null;
+        if (ad.Format == AdFormat.Interstitial)
+            nextInterstitialTime = GameTime.RealNow + SecondsBetweenInterstitials;
         Suspension.End();
         Changed?.Invoke();
         if (ad.Format == AdFormat.Rewarded && card.SecondsLeft <= 0)

@@ -46,7 +46,7 @@ public sealed class AbsurdRemoteTests
         using var session = new GameSession(new() { Remote = remote, FramesPerSecond = 20 });
         var monkey = new Monkey(session, new Random(1));
         monkey.Play(seconds: 30);
-        Assert.Null(monkey.Obstacle);
+        Assert.True(monkey.Obstacle is null, monkey.Obstacle);
     }
 
     // Nothing lists the keys, but each is a literal of the game's code: this way a new one is tried without being named here.

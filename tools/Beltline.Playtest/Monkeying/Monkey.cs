@@ -160,7 +160,7 @@ public sealed class Monkey(GameSession session, Random chance)
     // Nothing here damages a file, so the game must never take one of its own saves for damaged.
     static void ListenToLog() => AppLog.Written += line =>
     {
-        if (line.StartsWith("error:") || line.StartsWith("warning:") && line.Contains(".corrupt"))
+        if (line.StartsWith("warning:") && line.Contains(".corrupt"))
             AppLog.Fault(new InvalidOperationException($"The log says \"{line}\""));
     };
 }

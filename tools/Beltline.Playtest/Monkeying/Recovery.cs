@@ -13,12 +13,16 @@ public static class Recovery
         {
             if (IsBattleRunning())
                 return null;
-            if (!host.TryDismiss() && Scene.Find<PlayButton>() is { } play)
-                host.TryTap(play.Object);
+            if (!host.TryDismiss())
+                host.TryTap([.. Scene.FindAll<PlayButton>().Select(play => play.Object), .. FreeOffers()]);
             host.RunUntil(IsBattleRunning, glance);
         }
         return Describe();
     }
+
+    // An offer that costs no video may be set to have no other way out.
+    static IEnumerable<SceneObject> FreeOffers() =>
+        Scene.Find<OfferPanelController>()?.freeIconGO.IsActive == true ? Finger.FindAll("Offer/Take") : [];
 
     static bool IsBattleRunning() =>
         Scene.Index > 0 && GameTime.Scale == 1 && !Suspension.IsActive && GameManager.Instance.ExecuteGame
