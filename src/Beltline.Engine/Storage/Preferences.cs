@@ -8,7 +8,7 @@ public static class Preferences
     static Tables? loaded;
     static bool isChanged;
 
-    static Tables Values => loaded ??= DataFolder.Read(FileName, RecordJson.Read<Tables>) ?? Tables.Empty();
+    static Tables Values => loaded ??= DataFolder.Read(FileName, Parse) ?? Tables.Empty();
 
     public static bool HasKey(string key) =>
         Values.integers.ContainsKey(key) || Values.floats.ContainsKey(key) || Values.texts.ContainsKey(key);
@@ -41,6 +41,13 @@ public static class Preferences
         DataFolder.KeepIfMended(FileName, stored, Serialize());
     }
 
+    /// <summary>Brings an integer, if the key is there, into a range. A value of another type becomes the lowest.</summary>
+    public static void ClampInt(string key, int min, int max)
+    {
+        if (HasKey(key))
+            SetInt(key, Math.Clamp(GetInt(key, min), min, max));
+    }
+
     internal static void Store()
     {
         if (!isChanged)
@@ -50,6 +57,9 @@ public static class Preferences
     }
 
     internal static void Forget() => loaded = null;
+
+    static Tables? Parse(string text) =>
+        RecordJson.Read<Tables>(text) is var tables && tables.texts.ContainsValue(null!) ? null : tables;
 
     static string Serialize() => RecordJson.Write(Values, pretty: true);
 

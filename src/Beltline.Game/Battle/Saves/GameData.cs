@@ -24,6 +24,7 @@ public sealed class GameData
             upgrade.upgradeLevel = Math.Clamp(upgrade.upgradeLevel, 1, highest);
         }
 
+        fields.RemoveAll(field => field.fieldIndex is < 0 or > HighestLevel);
         foreach (var field in fields)
         {
             field.fieldUpgradeLevel = Math.Clamp(field.fieldUpgradeLevel, 0, floorCapacities.Count - 1);

@@ -31,12 +31,13 @@ public sealed class DataManager : ScriptableBase
     /// </summary>
     public T? ReadMended<T>(Action<T> mend) where T : class
     {
-        if (ReadJson<T>() is not [var record, ..])
+        var name = Locate<T>("");
+        if (DataFolder.Read(name, text => Parse<T>(text, decrypt: false)?.FirstOrDefault()) is not { } record)
             return null;
 
         var stored = JsonHelper.ToJson([record], prettyPrint: true);
         mend(record);
-        DataFolder.KeepIfMended(Locate<T>(""), stored, JsonHelper.ToJson([record], prettyPrint: true));
+        DataFolder.KeepIfMended(name, stored, JsonHelper.ToJson([record], prettyPrint: true));
         return record;
     }
 

@@ -10,7 +10,7 @@ public static partial class PrefManager
         [PKEY_LEVEL_WAVE_INDEX, PKEY_TUTORIAL, PKEY_DAILY_GIFT_INDEX, PKEY_FREE_GIFT_COLLECTED_INDEX];
 
     static readonly string[] TimeKeys =
-        [PKEY_DAILY_GIFT_TIME, PKEY_INSTALL_TIME, PKEY_FREE_GIFT_FIRST_TIME, PKEY_OFFLINE_EARNING];
+        [PKEY_DAILY_GIFT_TIME, PKEY_INSTALL_TIME, PKEY_FREE_GIFT_FIRST_TIME, PKEY_FREE_GIFT_EXPIRY, PKEY_OFFLINE_EARNING];
 
     static readonly string[] FlagKeys =
     [
@@ -21,15 +21,17 @@ public static partial class PrefManager
     /// <summary>Mends the values that no play could have led to, and keeps the file that held them.</summary>
     public static void BringIntoRange() => Preferences.Mend(static () =>
     {
-        ClampInt(PKEY_MONEY, 0, int.MaxValue);
-        ClampInt(PKEY_DIAMOND, 0, int.MaxValue);
-        ClampInt(PKEY_LEVEL, 1, HighestCount);
+        Preferences.ClampInt(PKEY_MONEY, 0, int.MaxValue);
+        Preferences.ClampInt(PKEY_DIAMOND, 0, int.MaxValue);
+        Preferences.ClampInt(PKEY_LEVEL, 1, HighestCount);
         foreach (var key in CounterKeys)
-            ClampInt(key, 0, HighestCount);
+            Preferences.ClampInt(key, 0, HighestCount);
         foreach (var drone in Enum.GetValues<DroneType>())
-            ClampInt(NumberedKey(PKEY_DRONE_RW, (int)drone), 0, HighestCount);
+            Preferences.ClampInt(NumberedKey(PKEY_DRONE_RW, (int)drone), 0, HighestCount);
+        foreach (var offer in Enum.GetValues<OfferType>())
+            Preferences.ClampInt(NumberedKey(ACTIVE_OFFER_PREFIX, (int)offer), 0, 1);
         foreach (var key in FlagKeys)
-            ClampInt(key, 0, 1);
+            Preferences.ClampInt(key, 0, 1);
 
         foreach (var key in new[] { PKEY_SOUND_FX_VOLUME, PKEY_MUSIC_VOLUME }.Where(Preferences.HasKey))
             Preferences.SetFloat(key, GetVolume(key));
@@ -38,11 +40,4 @@ public static partial class PrefManager
         foreach (var key in TimeKeys.Where(key => GetTime(key, whenAbsent: DateTime.MaxValue) == DateTime.MinValue))
             SetTime(key, DateTime.MinValue);
     });
-
-    // A key of another type reads as absent, and so becomes the lowest value.
-    static void ClampInt(string key, int min, int max)
-    {
-        if (Preferences.HasKey(key))
-            Preferences.SetInt(key, Math.Clamp(Preferences.GetInt(key, min), min, max));
-    }
 }

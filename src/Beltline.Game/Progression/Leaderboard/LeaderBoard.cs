@@ -7,6 +7,9 @@ public sealed class LeaderBoard : Component
 {
     public const string PKEY_LEADER_BOARD_TOTAL_KILL_COUNT = "LeaderBoardTotalKillCount";
 
+    // Far beyond any game: more is a damaged save.
+    const int MostKills = 1_000_000_000;
+
     /// <summary>From one row to the next: the list slides this far for every place gained.</summary>
     public const float RowPitch = 177;
 
@@ -36,7 +39,8 @@ public sealed class LeaderBoard : Component
             ?? throw new InvalidOperationException("The leaderboard has no names.");
         userNames = RecordJson.Read<UserName>(namesAsset.Text);
         userNames.names.Shuffle();
-        startKillCount = previusKillCount = Math.Max(0, Preferences.GetInt(PKEY_LEADER_BOARD_TOTAL_KILL_COUNT, 0));
+        Preferences.Mend(static () => Preferences.ClampInt(PKEY_LEADER_BOARD_TOTAL_KILL_COUNT, 0, MostKills));
+        startKillCount = previusKillCount = Preferences.GetInt(PKEY_LEADER_BOARD_TOTAL_KILL_COUNT);
     }
 
     /// <summary>Sets what is to happen after the climb, which begins by itself when the leaderboard is shown.</summary>
