@@ -69,7 +69,20 @@ static class Hud
             Box("Sparks", sparks).Scaled(sparkScale).Pinned(Anchor.Top),
             Label("FIRE RATE", Theme.Caption with { Size = 28 }).Moved(0, 1),
             Picture(Sprites.Flame, 78).Pinned(Anchor.Left, 4, 10),
+            AutoTap(width),
             new FireRateBar { fillImage = fill, fireRateParticles = [sparks] },
             new ShownInPlay());
+    }
+
+    // The sergeant keeps the rate up after the speed offer, so the fill alone would not show when that is over.
+    static SceneObject AutoTap(float width)
+    {
+        var bar = ProgressBar(out var fill, width + 24, 62, Sprites.Purple).Named("Auto tap").Hidden().With(
+            Label("AUTO TAP!", Theme.Number with { Size = 40, Color = Theme.Highlight }).Moved(0, 1),
+            Picture(Sprites.Bolt, 104).Pinned(Anchor.Left, 14, 12).Pulsing(0.12f),
+            Hints.TappingHand(110, out _).Pinned(Anchor.Right, -70, 16),
+            new PopsIn());
+        fill.FillAmount = 1;
+        return Box("Speed offer", bar, new ShownDuringOffer { offer = OfferType.SpeedOffer, sign = bar });
     }
 }

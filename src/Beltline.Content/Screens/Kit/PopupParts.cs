@@ -6,5 +6,4 @@ public sealed class PopupParts : Component
     public required SceneObject dim;
     public required SceneObject panel;
     public required Label title;
-    public required Image ribbon;
 }

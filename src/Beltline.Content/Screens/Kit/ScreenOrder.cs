@@ -9,6 +9,9 @@ public enum ScreenOrder
     Hud = 0,
     BeforePlay = 100,
     Store = 200,
+
+    /// <summary>Moves on game time, so it has to lie behind every popup that pauses.</summary>
+    OfflineEarning = 250,
     Leaderboard = 300,
     Shop = 400,
     DronePanel = 500,
@@ -16,9 +19,6 @@ public enum ScreenOrder
     FreeGifts = 700,
     Offer = 800,
     Settings = 900,
-
-    /// <summary>Runs on game time, so it has to lie behind whatever pauses at the start of a scene.</summary>
-    OfflineEarning = 1000,
     LevelEnd = 1100,
     StateMap = 1200,
     DailyGift = 1300,

@@ -13,8 +13,7 @@ public static partial class Widgets
     {
         var dim = Dim().Hidden();
         var panel = PopupPanel(title, content).Hidden();
-        var ribbon = panel.Transform.Children[^1].Object.Its(out Label heading);
-        var parts = new PopupParts { dim = dim, panel = panel, title = heading, ribbon = ribbon.Get<Image>() };
+        var parts = new PopupParts { dim = dim, panel = panel, title = RibbonOf(panel).GetInChildren<Label>() };
         return Box(name, parts, dim, panel).Filling();
     }
 
@@ -31,17 +30,24 @@ public static partial class Widgets
         };
         return Surface(Sprites.Panel, Theme.PopupWidth, 0, column).Moved(0, PopupLift).Touchable()
             .With(content)
-            .With(Ribbon(title, 720).Pinned(Anchor.Top, 0, -6).Floating());
+            .With(Ribbon(title, 720).Named("Ribbon").Pinned(Anchor.Top, 0, -6).Floating());
     }
 
     /// <summary>Puts a close button on the corner of a popup or of a popup's panel.</summary>
     public static SceneObject WithClose(this SceneObject popup, out Button close)
     {
-        var panel = popup.Find<PopupParts>()?.panel ?? popup;
-        panel.With(CloseButton().Pinned(Anchor.TopRight, -22, -22).Floating().Its(out close));
+        PanelOf(popup).With(CloseButton().Pinned(Anchor.TopRight, -22, -22).Floating().Its(out close));
         return popup;
     }
 
-    public static SceneObject WithRibbon(this SceneObject popup, PaintedSprites paint) =>
-        popup.Set<PopupParts>(parts => parts.ribbon.Sprite = paint.Ribbon);
+    /// <summary>Repaints the ribbon of a popup or of a popup's panel.</summary>
+    public static SceneObject WithRibbon(this SceneObject popup, PaintedSprites paint)
+    {
+        RibbonOf(PanelOf(popup)).Get<Image>().Sprite = paint.Ribbon;
+        return popup;
+    }
+
+    static SceneObject PanelOf(SceneObject popup) => popup.Find<PopupParts>()?.panel ?? popup;
+
+    static SceneObject RibbonOf(SceneObject panel) => panel.Transform.FindChild("Ribbon")!.Object;
 }

@@ -31,6 +31,9 @@ static class CoffeeBreakScreen
             });
     }
 
-    public static SceneObject NoAdsButton() =>
-        IconButton(Sprites.Video, "NO ADS", Theme.Close, Hud.ButtonSize).With(new NoADButton());
+    public static SceneObject NoAdsButton() => IconButton(Sprites.Video, "NO ADS", Theme.Close, Hud.ButtonSize).With(
+        new NoADButton
+        {
+            noAdsProductScriptable = new InAppPurchaseProductScriptable { productName = "No Ads", productIcon = Sprites.Video },
+        });
 }

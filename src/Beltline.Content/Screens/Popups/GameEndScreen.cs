@@ -51,10 +51,6 @@ static class GameEndScreen
         Label("The base stands!", Theme.Body),
         Button("NEXT", Theme.Confirm).With(new GameEndButtonController { type = ButtonType.NextButton }));
 
-    static SceneObject Face(string name, string title, PaintedSprites ribbon, params IEnumerable<SceneElement> content)
-    {
-        var panel = PopupPanel(title, content).Named(name).Hidden();
-        panel.Transform.Children[^1].Object.Get<Image>().Sprite = ribbon.Ribbon;
-        return panel;
-    }
+    static SceneObject Face(string name, string title, PaintedSprites ribbon, params IEnumerable<SceneElement> content) =>
+        PopupPanel(title, content).WithRibbon(ribbon).Named(name).Hidden();
 }

@@ -10,6 +10,9 @@ static class AchievementsScreen
     const float TextLeft = 164;
     const float TextWidth = 400;
 
+    // How far the list can be pulled past its ends, as a share of its range.
+    const float Overscroll = 0.15f;
+
     /// <summary>The button with its tutorial overlay, for a parent that fills the safe area.</summary>
     public static SceneObject HudButton(out AchievementPanelButton missionButton)
     {
@@ -30,7 +33,9 @@ static class AchievementsScreen
     public static SceneObject Build(AchievementPanelButton missionButton)
     {
         var hand = Hand();
-        var popup = Popup("Achievements", "ACHIEVEMENTS", ScrollList(out var list, Theme.PopupContentWidth, 1240))
+        var rows = ScrollList(out var list, Theme.PopupContentWidth, 1240)
+            .With(new ScrollLimit { scrollMinThreshold = -Overscroll, scrollMaxThreshold = 1 + Overscroll });
+        var popup = Popup("Achievements", "ACHIEVEMENTS", rows)
             .WithRibbon(Sprites.Purple).WithClose(out var close).Its(out PopupParts parts);
         var controller = new AchievementPanelController
         {

@@ -32,10 +32,15 @@ static class Hints
     public static SceneObject PointingHand(float size = 170) =>
         Box("Hand", Picture(Sprites.Hand, size).Moved(size * 0.086f, size * -0.42f));
 
-    static SceneObject TapTutorial()
+    /// <summary>A hand that keeps tapping the object's place.</summary>
+    public static SceneObject TappingHand(float size, out Hand hand)
     {
         var animator = new RectAnimator { clips = Gestures };
-        var hand = new Hand { animator = animator };
+        return Box("Tap", PointingHand(size).With(animator, hand = new() { animator = animator }));
+    }
+
+    static SceneObject TapTutorial()
+    {
         var words = Column(
             Label("TAP TAP!", Theme.Display with { Size = 88, Color = Theme.Highlight }, 680),
             Label("to fire faster", Theme.Number, 680)).Spaced(-14).Moved(-80, 0);
@@ -43,7 +48,7 @@ static class Hints
             "Tap tutorial",
             words,
             Picture(Sprites.Ring, 110).Moved(225, 30).Pulsing(0.15f),
-            Box("Tap", PointingHand(150).With(animator, hand)).Moved(225, 30),
+            TappingHand(150, out var hand).Moved(225, 30),
             new TutorialController { hand = hand, tapTapText = words.Transform });
     }
 

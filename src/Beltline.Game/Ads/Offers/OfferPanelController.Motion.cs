@@ -48,14 +48,6 @@ public sealed partial class OfferPanelController
             .OnComplete(() => panelCanvasGroup.Interactable = true);
     }
 
-    void BringInNoThanks()
-    {
-        Tweens.Kill(offerNoThanksButton);
-        offerNoThanksButton.Transform.LocalScale = Vector3.Zero;
-        offerNoThanksButton.Transform.ScaleTo(noThanksButtonScale, 0.3f)
-            .Linear().InRealTime().After(remoteManager.OfferNoThanksDelay).WithId(offerNoThanksButton);
-    }
-
     void FlyInto(Transform button, Action landed)
     {
         var panel = panelGO.Transform;

@@ -20,6 +20,7 @@ public sealed partial class OfferPanelController : UIPanelBase
     ButtonInfo? currentOfferButtonInfo;
     RemoteManager remoteManager = null!;
     Vector3 noThanksButtonScale;
+    Tween noThanksEntrance;
     bool isOfferPanelActive;
 
     /// <inheritdoc cref="IsFirstActivation"/>
@@ -37,7 +38,7 @@ public sealed partial class OfferPanelController : UIPanelBase
             return;
 
         currentOfferType = offer;
-        BringInNoThanks();
+        noThanksEntrance = offerNoThanksButton.Object.PopIn(noThanksButtonScale).Linear().After(remoteManager.OfferNoThanksDelay);
         SetPanelContent();
     }
 
@@ -57,7 +58,7 @@ public sealed partial class OfferPanelController : UIPanelBase
 
         currentOfferButtonInfo = relatedButtonFields.Find(field => field.buttonType == currentOfferType);
         if (ShowsFirstOffer && !remoteManager.FirstOfferNoThanksState)
-            Tweens.Kill(offerNoThanksButton);
+            noThanksEntrance.Kill();
         freeIconGO.SetActive(ShowsFirstOffer);
         adIconGO.SetActive(!ShowsFirstOffer);
         ActivatePanel(true);
@@ -81,7 +82,7 @@ public sealed partial class OfferPanelController : UIPanelBase
             button.OnFirstActivateRequested(activateProcess: true);
         else
             button.OnRWButtonClicked();
-        Tweens.Kill(offerNoThanksButton);
+        noThanksEntrance.Kill();
     }
 
     protected override void OnCreate()

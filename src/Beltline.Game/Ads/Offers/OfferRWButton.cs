@@ -68,7 +68,7 @@ public sealed class OfferRWButton : Component
         }
         else
         {
-            ActionManager.ShowRewardedAd.Raise(isReady => isOfferActive = isReady, OnVideoEnded);
+            RewardedVideo.AskQuietly(OnVideoWatched, missed: OnVideoMissed, readiness: ready => isOfferActive = ready);
         }
     }
 
@@ -126,14 +126,16 @@ public sealed class OfferRWButton : Component
         ActivateButtonCanvasGroup(PrefManager.GetActiveOfferStatus(offerButtonType));
     }
 
-    void OnVideoEnded(RewardedAdResult result)
+    void OnVideoWatched()
     {
-        var succeeded = result == RewardedAdResult.Succeeded;
-        Report(isRWUsed: true, succeeded);
-        if (succeeded)
-            OnRWGiftEarned();
-        else
-            isOfferActive = false;
+        Report(isRWUsed: true, isSucceeded: true);
+        OnRWGiftEarned();
+    }
+
+    void OnVideoMissed()
+    {
+        Report(isRWUsed: true, isSucceeded: false);
+        isOfferActive = false;
     }
 
     void Report(bool isRWUsed, bool isSucceeded) =>

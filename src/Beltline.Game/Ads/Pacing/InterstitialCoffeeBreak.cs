@@ -3,9 +3,6 @@ namespace Beltline.Ads;
 /// <summary>The popup that announces an interstitial while a bar fills, and pays a gift after it.</summary>
 public sealed class InterstitialCoffeeBreak : Component
 {
-    const float GiftItemScale = 1.35f;
-    const int GiftItems = 6;
-
     /// <summary>The popup's body.</summary>
     public required SceneObject coffeeBreakIconGO;
 
@@ -102,9 +99,7 @@ public sealed class InterstitialCoffeeBreak : Component
         ShowGift(true);
         dimeBG.SetActive(false);
         moneyValueText.Text = "$" + CalcUtils.FormatNumber(amount);
-        MoneyParticle.Required.StartCurrencyFly(
-            CurrencyType.Gold, amount, moneyIconGO.Transform.Position, GiftItemScale, convertToUI: false, enemyLevel: -1,
-            "interstitial_gift", GiftItems, onComplete: () => SetOpen(false));
+        GiftFlight.FlyGold(amount, moneyIconGO.Transform, "interstitial_gift", itemCount: 6, () => SetOpen(false));
     }
 
     void ShowGift(bool shown)

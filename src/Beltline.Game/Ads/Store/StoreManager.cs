@@ -10,6 +10,7 @@ public sealed class StoreManager : Component
     public required SceneObject loadingBG;
     public required ScrollView scrollRect;
     public Action? onStoreInitialized;
+    public bool animate;
 
     readonly List<ProductContainer> products = [];
     bool isStoreInitialized;

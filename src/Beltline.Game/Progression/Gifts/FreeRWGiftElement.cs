@@ -56,15 +56,11 @@ public sealed class FreeRWGiftElement : Component
     void Offer()
     {
         Unlock(ClaimableBG);
-        claimButton.Clicked += () => ActionManager.ShowRewardedAd.Raise(ready => claimButton.Interactable = !ready, OnVideoEnded);
+        claimButton.Clicked += () => RewardedVideo.AskQuietly(Claim, claimButton);
     }
 
-    void OnVideoEnded(RewardedAdResult result)
+    void Claim()
     {
-        claimButton.Interactable = true;
-        if (result != RewardedAdResult.Succeeded)
-            return;
-
         ShowClaimed();
         PrefManager.ChangeCollectedGiftIndex(1);
 

@@ -3,6 +3,12 @@ namespace Beltline.Progression;
 /// <summary>How a gift on a screen is paid.</summary>
 public static class GiftFlight
 {
+    /// <summary>Flies a prize of money to the status bar, which credits it.</summary>
+    public static void FlyGold(int amount, Transform from, string source, int itemCount, Action onComplete) =>
+        MoneyParticle.Required.StartCurrencyFly(
+            CurrencyType.Gold, amount, from.Position, scaleFactor: 1.35f, convertToUI: false, enemyLevel: -1, source, itemCount,
+            onComplete);
+
     /// <summary>
     /// Flies a gift of a currency to the status bar, which credits it. Any other gift is left to whoever grants its kind,
     /// and <paramref name="onComplete"/> then runs at once.

@@ -70,7 +70,7 @@ public sealed class LeaderBoard : Component
         previusKillCount = TotalKills;
         var youIndex = leaderBoardAreas.FindIndex(static row => row.IsYou());
         foreach (var (i, row) in leaderBoardAreas.Index())
-            row.SetUserName(climb, climb.CurrentRank + (i - youIndex), userNames.names[i]);
+            row.SetUserName(climb, climb.currentRank + (i - youIndex), userNames.names[i]);
         yield return Wait.RealSeconds(1);
 
         // The player's row is lifted out of the list, so that it holds still while the others rush by.
@@ -79,7 +79,7 @@ public sealed class LeaderBoard : Component
         var restingScale = you.LocalScale;
         you.ScaleTo(restingScale * 1.1f, LiftSeconds).Eased(Ease.OutBack).InRealTime().OnComplete(() => Seat(you, Transform, 1));
 
-        var places = Math.Max(1, (int)(climb.CurrentRank - climb.MoveRank));
+        var places = Math.Max(1, (int)(climb.currentRank - climb.moveRank));
         var seconds = ((float)places).Remap(1, 100, 0.5f, 2);
         list.MoveAnchoredYTo(-RowPitch, seconds / places).Linear().InRealTime().After(LiftSeconds).Loop(places)
             .OnComplete(() => list.AnchoredPosition3D = Vector3.Zero);

@@ -24,30 +24,30 @@ public sealed class LeaderBoardArea : Component
         playerAreaInfo = IsYou() ? info : RivalAt(rank, info);
         userNameText.Text = IsYou() ? "YOU" : name;
         ShowRank(rank);
-        ShowKills(MathF.Round(playerAreaInfo.CurrentKillCount));
+        ShowKills(MathF.Round(playerAreaInfo.currentKillCount));
     }
 
     public void StartAnimation(float time, UserName names)
     {
-        Run(playerAreaInfo.CurrentRank, playerAreaInfo.MoveRank, rank =>
+        Run(playerAreaInfo.currentRank, playerAreaInfo.moveRank, rank =>
         {
             ShowRank(rank);
             if (!IsYou())
                 userNameText.Text = names.names[Math.Max((int)rank, 0) % names.names.Count];
         });
-        Run(playerAreaInfo.CurrentKillCount, playerAreaInfo.MoveKillCount, ShowKills);
+        Run(playerAreaInfo.currentKillCount, playerAreaInfo.moveKillCount, ShowKills);
 
         void Run(float from, float to, Action<float> show) => Tweens.Value(from, to, time, show).Linear().InRealTime().For(this);
     }
 
     static LeaderBoardPlayerInfo RivalAt(float rank, LeaderBoardPlayerInfo player)
     {
-        var lead = (player.CurrentRank - rank) * KillsPerPlace;
+        var lead = (player.currentRank - rank) * KillsPerPlace;
         return new(
             rank,
-            rank - (player.CurrentRank - player.MoveRank),
-            Math.Clamp(MathF.Round(player.CurrentKillCount + lead + Dice.Range(-11, 11)), 0, MostKills),
-            player.MoveKillCount + lead + Dice.Range(-20, 20));
+            rank - (player.currentRank - player.moveRank),
+            Math.Clamp(MathF.Round(player.currentKillCount + lead + Dice.Range(-11, 11)), 0, MostKills),
+            player.moveKillCount + lead + Dice.Range(-20, 20));
     }
 
     void ShowRank(float rank)

@@ -20,11 +20,8 @@ public sealed class LevelEndPanel : UIPanelBase
     public void ActivatePanel(bool active)
     {
         SetOpen(active).OnComplete(() => confettiGO.SetActive(true));
-        if (active)
-            return;
-
-        confettiGO.SetActive(false);
-        claimButtonEntrance.Kill();
+        if (!active)
+            confettiGO.SetActive(false);
     }
 
     public void OnLevelEndPanelButtonProcessStarted(LevelEndPanelButtonType type)

@@ -7,13 +7,12 @@ public abstract class LevelEndPanelButtonBase : Component
     public Action<LevelEndPanelButtonType>? onButtonProcessCompleted;
     public Action<LevelEndPanelButtonType>? onButtonProcessFailed;
 
-    protected MoneyParticle moneyParticle = null!;
     protected FB_Init fB_Init = null!;
     protected int giftAmount;
 
     protected override void OnCreate() => Object.Get<Button>().Clicked += OnButtonClicked;
 
-    protected override void OnStart() => (moneyParticle, fB_Init) = (MoneyParticle.Required, FB_Init.Instance);
+    protected override void OnStart() => fB_Init = FB_Init.Instance;
 
     protected abstract void OnButtonClicked();
 }

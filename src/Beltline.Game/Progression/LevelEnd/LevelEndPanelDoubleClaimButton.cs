@@ -4,6 +4,7 @@ namespace Beltline.Progression;
 public sealed class LevelEndPanelDoubleClaimButton : LevelEndPanelButtonBase
 {
     const LevelEndPanelButtonType Kind = LevelEndPanelButtonType.DoubleClaimButton;
+    const string Source = "level_end_panel_double_claim_button";
 
     public required Label giftMultiplierText;
 
@@ -18,26 +19,18 @@ public sealed class LevelEndPanelDoubleClaimButton : LevelEndPanelButtonBase
     protected override void OnButtonClicked()
     {
         giftAmount = StateInfo.Current.GetStatePrize() * giftMultiplierValue;
-        ActionManager.ShowRewardedAd.Raise(OnVideoReady, OnVideoEnded);
+        RewardedVideo.AskQuietly(Pay, missed: () => onButtonProcessFailed?.Invoke(Kind), readiness: OnReadiness);
     }
 
-    void OnVideoReady(bool ready)
+    void OnReadiness(bool ready)
     {
         if (ready)
             onButtonProcessStarted?.Invoke(Kind);
     }
 
-    void OnVideoEnded(RewardedAdResult result)
+    void Pay()
     {
-        if (result != RewardedAdResult.Succeeded)
-        {
-            onButtonProcessFailed?.Invoke(Kind);
-            return;
-        }
-
         fB_Init.CustomEvent("level_end_double_claim_rw_watched", PrefManager.GetLevel);
-        moneyParticle.StartCurrencyFly(
-            CurrencyType.Gold, giftAmount, Transform.Position, scaleFactor: 1.35f, convertToUI: false, enemyLevel: -1,
-            "level_end_panel_double_claim_button", Dice.Range(4, 8), () => onButtonProcessCompleted?.Invoke(Kind));
+        GiftFlight.FlyGold(giftAmount, Transform, Source, Dice.Range(4, 8), () => onButtonProcessCompleted?.Invoke(Kind));
     }
 }

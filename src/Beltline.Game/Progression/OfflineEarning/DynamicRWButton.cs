@@ -9,27 +9,20 @@ public sealed class DynamicRWButton : Component, IPointerDownListener
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        if (canClick)
+            RewardedVideo.AskQuietly(rewardedController.OnRewardedComplete, missed: OnVideoMissed, readiness: OnReadiness);
+    }
+
+    void OnReadiness(bool ready)
+    {
+        if (ready)
+            rewardedController.HasRewardedProcess();
+    }
+
+    // An ad service that is still starting reports a failure after "not ready". The wheel still swings then, and may go on.
+    void OnVideoMissed()
+    {
         if (!canClick)
-            return;
-
-        var wasReady = false;
-        ActionManager.ShowRewardedAd.Raise(
-            ready =>
-            {
-                wasReady = ready;
-                if (ready)
-                    rewardedController.HasRewardedProcess();
-            },
-            result =>
-            {
-                // An ad service that is still starting reports a failure after "not ready", which must not cost the chance.
-                if (!wasReady)
-                    return;
-
-                if (result == RewardedAdResult.Succeeded)
-                    rewardedController.OnRewardedComplete();
-                else
-                    rewardedController.GetButton();
-            });
+            rewardedController.OnRewardedSkipped();
     }
 }

@@ -64,8 +64,7 @@ public sealed class DynamicRewardedController : Component
     /// <summary>Opens the video button at once, and the plain one after a while.</summary>
     public void Activate()
     {
-        getButton.LocalScale = Vector3.Zero;
-        getButton.ScaleTo(getButtonScale, 0.25f).Linear().After(remoteManager.OfferNoThanksDelay).WithId(getButton)
+        getButton.Object.PopIn(getButtonScale, 0.25f).Linear().InRealTime(false).After(remoteManager.OfferNoThanksDelay)
             .OnStart(() => getButton.Object.SetActive(true));
         rwButtonController.canClick = true;
     }
@@ -73,14 +72,13 @@ public sealed class DynamicRewardedController : Component
     /// <summary>A video is ready: the cell under the arrow is the one that counts.</summary>
     public void HasRewardedProcess()
     {
-        Stop();
+        LockButtons();
         Cell(lastIndex).AnimateDynamicReward();
-        dynamicRWButton.Object.Get<Button>().Interactable = false;
-        getButton.Object.SetActive(false);
     }
 
     public void OnRewardedComplete()
     {
+        LockButtons();
         offlineEarningPanel.offlineEarnedMoney = rewardMoney;
         PayFrom(dynamicRWButton);
     }
@@ -120,13 +118,20 @@ public sealed class DynamicRewardedController : Component
     void Stop()
     {
         Tweens.Kill(SwingId);
-        Tweens.Kill(getButton);
+        getButton.KillTweens();
         rwButtonController.canClick = false;
     }
 
-    void PayFrom(Transform button) => MoneyParticle.Required.StartCurrencyFly(
-        CurrencyType.Gold, offlineEarningPanel.offlineEarnedMoney, button.Position, scaleFactor: 1.35f, convertToUI: false,
-        enemyLevel: -1, "offline_earning_button", onComplete: offlineEarningPanel.OfflineMoneyClaimed);
+    void LockButtons()
+    {
+        Stop();
+        dynamicRWButton.Object.Get<Button>().Interactable = false;
+        getButton.Object.SetActive(false);
+    }
+
+    void PayFrom(Transform button) => GiftFlight.FlyGold(
+        offlineEarningPanel.offlineEarnedMoney, button, "offline_earning_button", MoneyParticle.DefaultCount,
+        offlineEarningPanel.OfflineMoneyClaimed);
 
     DynamicRewardMultiplier Cell(int index) => multiplierTexts[index].Object.Get<DynamicRewardMultiplier>();
 }

@@ -1,4 +1,4 @@
 namespace Beltline.Progression;
 
 /// <summary>The colour that goes with a kind of wave.</summary>
-public sealed record FrameBGColor(WaveType EnemyType, Color BgColor);
+public sealed record FrameBGColor(WaveType enemyType, Color bgColor);

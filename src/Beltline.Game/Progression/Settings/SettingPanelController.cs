@@ -3,8 +3,8 @@ namespace Beltline.Progression;
 /// <summary>The settings popup. Its object stays active, so the stored choices hold from the scene's start.</summary>
 public sealed class SettingPanelController : Singleton<SettingPanelController>
 {
-    const string ON_TEXT = "ON";
-    const string OFF_TEXT = "OFF";
+    public const string ON_TEXT = "ON";
+    public const string OFF_TEXT = "OFF";
 
     /// <summary>Hidden on closing.</summary>
     public required SceneObject settingMenuPanel;
@@ -20,6 +20,9 @@ public sealed class SettingPanelController : Singleton<SettingPanelController>
 
     /// <summary>The store page. Without a web address here, the rate button is hidden.</summary>
     public string googlePlayURL = "";
+
+    public string googleAppID = "", appStoreAppID = "", appStoreURL = "";
+    public SceneObject? exitButton;
 
     public void ActivateSettingPanel()
     {

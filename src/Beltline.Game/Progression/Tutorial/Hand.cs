@@ -6,6 +6,8 @@ public sealed class Hand : Component
     /// <summary>Has a clip named after each gesture.</summary>
     public required RectAnimator animator;
 
+    public SceneObject? hand;
+
     public void PlayAnim(HandAnim gesture) => animator.Play(gesture.ToString());
 
     protected override void OnStart() => PlayAnim(HandAnim.Click);

@@ -4,6 +4,7 @@ namespace Beltline.Progression;
 public sealed class TutorialFocusPanel : Component
 {
     public required Button focusedAreaButton;
+    public Image? focusedAreaImage;
 
     public event Action? OnFocusAreaButtonClicked;
 

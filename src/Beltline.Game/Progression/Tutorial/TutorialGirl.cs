@@ -7,6 +7,9 @@ public sealed class TutorialGirl : Component
     public required Transform girlPivot;
 
     public required Button connectedTutorialButton;
+    public SceneObject? balloonGO;
+    public Label? balloonInfoText;
+    public string info = "";
 
     protected override void OnStart()
     {

@@ -145,6 +145,7 @@ public sealed class OfferTests : PopupTest
             Assert.Equal(golden, Belt.Slots.Any(slot => slot.currentMaterial == GoldenLook));
             Assert.Equal(expected.Contains(FullBelt), Belt.IsCapacityReachedMax());
             Assert.True(!expected.Contains(Speed) || now.Rate > rate);
+            Assert.Equal(expected.Contains(Speed), Shows("Fire rate/Auto tap"));
         }
 
         static (int Damage, int Money, float Rate) Factors() =>

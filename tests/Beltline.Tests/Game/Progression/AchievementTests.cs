@@ -162,6 +162,23 @@ public sealed class AchievementTests : RewardTest
         Assert.Contains("0/3", TextsOn(Row));
     }
 
+    [Fact]
+    public void The_list_can_be_pulled_only_a_little_past_its_top()
+    {
+        OpenList();
+        var limit = Scene.Find<ScrollLimit>()!;
+        var list = limit.Object.Get<ScrollView>();
+        var start = Finger.PointOn(list.Object)!.Value + new Vector2(0, 500);
+        Pointer.ReportButton(start, down: true);
+        for (var pull = 100; pull <= 1300; pull += 100)
+        {
+            Host.RunFrames();
+            Pointer.ReportMove(start - new Vector2(0, pull));
+        }
+        Host.RunFrames();
+        Assert.Equal(limit.scrollMaxThreshold, list.VerticalPosition, tolerance: 0.001);
+    }
+
     void OpenList(Action? prepare = null)
     {
         Boot(prepare);
