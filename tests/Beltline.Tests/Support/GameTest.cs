@@ -46,6 +46,8 @@ public abstract class GameTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    protected static bool Shows(string path) => Finger.FindAll(path).Any();
+
     /// <summary>Starts the game, or quits and starts it again on the same folder, and runs until the game scene stands.</summary>
     /// <param name="prepare">Runs before the first scene: the place to write saves and to script the stand-ins.</param>
     protected void Boot(Action? prepare = null)

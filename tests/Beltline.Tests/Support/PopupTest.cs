@@ -14,8 +14,6 @@ public abstract class PopupTest : GameTest
     /// <summary>The toasts since <see cref="Play"/>.</summary>
     protected List<string> Toasts { get; } = [];
 
-    protected static bool Shows(string path) => Finger.FindAll(path).Any();
-
     protected static void LoseBase() => ActionManager.OnEnemyHitsTheBase.Raise(ActionManager.CurrentPlayerHealth.Ask());
 
     /// <summary>Starts the game, waits for its ads and begins the battle.</summary>

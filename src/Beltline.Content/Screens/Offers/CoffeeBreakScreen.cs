@@ -1,3 +1,4 @@
+using VelmoraModule.IAP;
 using static Beltline.Content.Widgets;
 
 namespace Beltline.Content;

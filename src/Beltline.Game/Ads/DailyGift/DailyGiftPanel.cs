@@ -20,11 +20,8 @@ public sealed class DailyGiftPanel : UIPanelBase
     DailyGiftProduct? activeProductItem;
 
     /// <summary>Opens the panel out of sight and fills it, if a gift is due.</summary>
-    public void CreateDailyGiftItems(Action onComplete) => VelmoraNetworkConnection.GetInternetTime((isOnline, time) =>
+    public void CreateDailyGiftItems(Action onComplete) => NetworkTime.Ask(this, time =>
     {
-        if (!isOnline || !this.IsPresent())
-            return;
-
         var last = PrefManager.GetDailyGiftTime();
         var daysAway = (WallClock.ToLocal(time) - last).Days;
         if (last == DateTime.MaxValue || daysAway >= 2)
@@ -64,7 +61,7 @@ public sealed class DailyGiftPanel : UIPanelBase
             return;
 
         activeProductItem = null;
-        VelmoraNetworkConnection.GetInternetTime((_, time) =>
+        NetworkTime.Ask(this, time =>
         {
             PrefManager.SetDailyGiftTime(WallClock.ToLocal(time));
             PrefManager.IncrementDailyGiftIndex(1);

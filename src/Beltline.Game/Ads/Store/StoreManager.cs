@@ -36,17 +36,10 @@ public sealed class StoreManager : Component
         ActionManager.IsStoreInitialized.Install(() => isStoreInitialized);
         GameManager.Instance.GameStart.Add(() => SetShown(false));
 
-        VelmoraNetworkConnection.CheckInternetConnection(isOnline =>
-        {
-            if (isOnline)
-                VelmoraNetworkConnection.GetInternetTime(Build);
-        });
+        NetworkTime.AskAfresh(this, Build);
 
-        void Build(bool isOnline, DateTime time)
+        void Build(DateTime time)
         {
-            if (!isOnline || !this.IsPresent())
-                return;
-
             CurrentDateTime = time;
             storeSettings.Initialize();
             LoadAllProducts();

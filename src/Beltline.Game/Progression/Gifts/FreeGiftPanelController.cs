@@ -52,19 +52,11 @@ public sealed class FreeGiftPanelController : UIPanelBase
         endTimerGO.SetActive(false);
         offerGiftBoxTR.Object.SetActive(false);
 
-        VelmoraNetworkConnection.CheckInternetConnection(isOnline =>
-        {
-            if (isOnline)
-                VelmoraNetworkConnection.GetInternetTime(OnServerTime);
-        });
+        NetworkTime.AskAfresh(this, OnServerTime);
     }
 
-    void OnServerTime(bool isOnline, DateTime utcNow)
+    void OnServerTime(DateTime utcNow)
     {
-        // The answer may outlive the scene that asked, or come without a date.
-        if (!this.IsPresent() || !isOnline || utcNow == DateTime.MaxValue)
-            return;
-
         var now = WallClock.ToLocal(utcNow);
         if (PrefManager.GetFreeGiftFirstTime() == DateTime.MaxValue)
             PrefManager.SetFreeGiftFirstTime(now);

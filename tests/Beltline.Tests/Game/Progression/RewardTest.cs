@@ -9,8 +9,6 @@ public abstract class RewardTest : GameTest
         Remote["state_map_status"] = false;
     }
 
-    protected static bool Shows(string path) => Finger.FindAll(path).Any();
-
     protected static IEnumerable<string> TextsOn(string path) =>
         Scene.FindAll<Label>().Where(label => Finger.FindAll(path).Any(root => label.Transform.IsWithin(root.Transform)))
             .Select(label => label.Text);
