@@ -62,10 +62,11 @@ public static class ManagerAssets
 
     static MaterialManager Materials() => new()
     {
-        flashMatWhite = Material.Flash(Palette.White),
+        // A giant under fire flashes most of the time, so the flash keeps its face and its shape.
+        flashMatWhite = new Material { Emission = new(0.16f, 0.13f, 0.1f) },
         flashMatRed = Material.Flash(Palette.Red),
         defaultMat = new Material(),
-        chibiMat = new Material(),
+        chibiMat = new Material { Emission = new(0.04f, 0.04f, 0.04f) },
         defaultBulletMat = Finishes.Bullet,
         specialBulletMat = Finishes.GoldenBullet,
     };

@@ -29,7 +29,7 @@ static class BeltMachines
         var count = new WorldText("", Lettering.Outlined, 0.85f);
         var timer = CooldownRing.Build(diameter: 2);
         var sparkle = Sparkle(color);
-        var sign = new SceneObject("Sign").At(BeltMeshes.StationSign).With(
+        var sign = new SceneObject("Sign").At(BeltMeshes.StationSign).Scaled(0.9f).With(
             new SceneObject("Plate").With(new MeshRenderer(BeltMeshes.SignPlate, new Material(Shading.Unlit) { Color = color })),
             timer.Object,
             new SceneObject("Count").At(0, 0, -0.3f).With(count));

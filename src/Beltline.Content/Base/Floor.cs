@@ -6,6 +6,8 @@ static class Floor
     /// <summary>Flat things are leant back by this much, which turns them to the camera.</summary>
     public const float Lean = 38;
 
+    const float DialReach = 1.35f;
+
     static readonly FloorModel[] Models = [.. BasePlan.Current.Floors.Select((plan, rank) => new FloorModel(plan, rank))];
 
     public static FloorController Build(int rank, FloorsData floorsData)
@@ -35,10 +37,17 @@ static class Floor
                 .With(model.Path.Place(BeltMachines.Loader(), plan.Loader))
                 .With(model.Path.Place(BeltMachines.LapTrigger(), plan.Corners[0]))
                 .With(stations))
-            .With(Sign(rank, model.SignCenter));
+            .With(Sign(rank));
         foreach (var station in stations)
-            station.GetInChildren<WorldText>().Transform.Parent!.Rotation = Rotations.Euler(Lean, 0, 0);
+            FaceCamera(station.GetInChildren<WorldText>().Transform.Parent!);
         return controller;
+    }
+
+    // Drawn forwards, the dial covers its own station rather than the run of belt behind it.
+    static void FaceCamera(Transform dial)
+    {
+        dial.Rotation = Rotations.Euler(Lean, 0, 0);
+        dial.Position -= Vector3.UnitZ * DialReach;
     }
 
     static LineRenderer Tread(List<Vector3> points, int cells) => new()
@@ -52,16 +61,16 @@ static class Floor
         Material = new() { Texture = new(Palette.Navy, Palette.Gunmetal.Darker()), TextureRepeats = cells },
     };
 
-    static SceneObject[] Sign(int rank, Vector3 center)
+    static SceneObject[] Sign(int rank)
     {
         return
         [
             Part("Label", 0).With(new WorldText($"FLOOR {rank + 1}", Lettering.Plain, 1) { Color = Palette.Navy }),
-            Part(PivotPoints.BulletIconName, -2.75f).Hidden().With(new SpriteRenderer { size = new(2) }),
-            Part(PivotPoints.NewSlotIconName, 2.75f).Hidden().With(new SpriteRenderer(Sprites.NewGunSlot) { size = new(2) }),
+            Part(PivotPoints.BulletIconName, -2.75f).Hidden().With(new SpriteRenderer { size = new(1.8f) }),
+            Part(PivotPoints.NewSlotIconName, 2.75f).Hidden().With(new SpriteRenderer(Sprites.NewGunSlot) { size = new(1.8f) }),
         ];
 
         SceneObject Part(string name, float x) =>
-            new SceneObject(name).At(center with { X = x }).Turned(FloorModel.SignLean, 0, 0);
+            new SceneObject(name).At(FloorModel.SignCenter + Vector3.UnitX * x).Turned(FloorModel.SignLean, 0, 0);
     }
 }

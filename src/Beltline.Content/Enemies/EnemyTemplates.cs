@@ -3,7 +3,6 @@ namespace Beltline.Content;
 /// <summary>The invader and the giant, and their levels in Data/enemies.json.</summary>
 public static class EnemyTemplates
 {
-    /// <summary>The figures are enlarged so that they still read at the far end of the lane.</summary>
     const float FigureScale = 1.4f;
 
     public static IEnumerable<EnemyData> Records => DataFile.Read<Row[]>("enemies").Select(row => new EnemyData
@@ -22,15 +21,16 @@ public static class EnemyTemplates
 
     internal static IEnumerable<Pool> Pools =>
     [
-        Pool.Of(PoolType.EnemyStandard, 48, () => Enemy(EnemyFigure.Invader, radius: 0.9f, barWidth: 2,
+        Pool.Of(PoolType.EnemyStandard, 48, () => Enemy(EnemyFigure.Invader, radius: 0.9f, barWidth: 1.4f, farScale: 1.4f,
             bar => new EnemyStandard { enemyType = PoolType.EnemyStandard, healthBarController = bar })),
-        Pool.Of(PoolType.EnemyGiant, 2, () => Enemy(EnemyFigure.Giant, radius: 2.6f, barWidth: 6,
+        Pool.Of(PoolType.EnemyGiant, 2, () => Enemy(EnemyFigure.Giant, radius: 2.6f, barWidth: 5, farScale: 1.1f,
             bar => new EnemyGiant { enemyType = PoolType.EnemyGiant, healthBarController = bar })),
     ];
 
-    static SceneObject Enemy(EnemyFigure figure, float radius, float barWidth, Func<HealthBarController, EnemyBase> enemy)
+    static SceneObject Enemy(
+        EnemyFigure figure, float radius, float barWidth, float farScale, Func<HealthBarController, EnemyBase> enemy)
     {
-        var bar = HealthBars.OverEnemy(barWidth).At(0, figure.Height + 0.4f, 0);
+        var bar = HealthBars.OverEnemy(barWidth).At(0, figure.Height + 0.2f, 0);
         return new SceneObject("Enemy").OnLayer(GameLayers.Enemies).Scaled(FigureScale).With(
             enemy(bar.Get<HealthBarController>()),
             new CapsuleCollider
@@ -40,9 +40,8 @@ public static class EnemyTemplates
                 center = new(0, figure.Height / 2, 0),
                 touches = ~Layers.Mask(GameLayers.Enemies),
             },
-            new BlobShadow { radius = radius * 1.35f },
-            Figure(figure),
-            bar);
+            new SceneObject("Looks")
+                .With(new Looming { farScale = farScale }, new BlobShadow { radius = radius * 1.35f }, Figure(figure), bar));
     }
 
     static SceneObject Figure(EnemyFigure figure)

@@ -7,16 +7,16 @@ static class HealthBars
     const float Tilt = 25;
 
     public static SceneObject OverEnemy(float width) =>
-        Bar(new(width, 0.3f + width * 0.08f), Palette.Red.Lighter(0.1f), onTop: false, out var fill)
+        Bar(new(width, 0.18f + width * 0.08f), Palette.Red.Lighter(0.1f), onTop: false, out var fill)
             .With(new HealthBarController { hbTransform = fill });
 
     public static SceneObject OfBase()
     {
-        var size = new Vector2(11, 1.55f);
-        var number = new WorldText("", Lettering.Outlined, 1.5f) { onTop = true };
-        return Bar(size, Palette.Lime, onTop: true, out var fill).With(
+        var size = new Vector2(7.4f, 1.4f);
+        var number = new WorldText("", Lettering.Outlined, 1.25f) { onTop = true };
+        return Bar(size, Palette.Lime, onTop: true, out var fill).Turned(FloorModel.SignLean, 0, 0).With(
             new SceneObject("Heart").At(-size.X / 2, 0, -0.1f)
-                .With(new SpriteRenderer(Sprites.Heart) { size = new(2.3f), onTop = true }),
+                .With(new SpriteRenderer(Sprites.Heart) { size = new(2), onTop = true }),
             new SceneObject("Number").At(0, 0, -0.1f).With(number),
             new PlayerHealthBar { fillTr = fill, healthText = number, startHealth = 100, incrementAmount = 50 });
     }

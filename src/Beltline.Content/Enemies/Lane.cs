@@ -22,7 +22,7 @@ public static class Lane
             }),
             Line("Pass zone", PassZone).With(new EnemyStateChanger()),
             Line("Base line", End).With(new Base()),
-            HealthBars.OfBase().At(0, 1, 17));
+            HealthBars.OfBase().At(FloorModel.SignCenter with { X = 4.7f }));
     }
 
     // Staggered, so that a group enters as a crowd rather than as a rank.

@@ -51,7 +51,7 @@ public static class BulletTemplates
             });
     }
 
-    static SceneObject Shell(PoolType pool, BulletLook look, Material finish) => new SceneObject("Shell").Scaled(0.9f).With(
+    static SceneObject Shell(PoolType pool, BulletLook look, Material finish) => new SceneObject("Shell").Scaled(0.7f).With(
         new MeshRenderer(look.Shell, finish),
         new SphereCollider { radius = 0.25f, isTrigger = false, touches = 0, Enabled = false },
         new RigidBody { mass = 1.5f },

@@ -4,11 +4,11 @@ namespace Beltline.Content;
 static class Finishes
 {
     public static Material Bullet { get; } = new() { Smoothness = 0.5f };
-    public static Material GoldenBullet { get; } = Gilded(thickness: 0.85f);
+    public static Material GoldenBullet { get; } = Gilded(thickness: 0.78f);
     public static Material Gun { get; } = new() { Smoothness = 0.35f };
-    public static Material GoldenGun { get; } = Gilded(thickness: 0.72f);
+    public static Material GoldenGun { get; } = Gilded(thickness: 0.62f);
 
-    static Material Hit { get; } = Material.Flash(Palette.Red);
+    static Material Hit { get; } = new() { Coat = Palette.Red.WithAlpha(0.75f), Emission = new(0.2f, 0, 0) };
 
     public static ObjectMaterialData[] Looks(Material usual, Material golden) =>
     [
@@ -19,5 +19,5 @@ static class Finishes
 
     // A little of the paint shows through, so that levels and kinds can still be told apart.
     static Material Gilded(float thickness) =>
-        new() { Coat = Palette.Gold.WithAlpha(thickness), Emission = new(0.14f, 0.09f, 0), Smoothness = 0.8f, Metallic = 0.2f };
+        new() { Coat = Color.Hex(0xFFB400, thickness), Emission = new(0.1f, 0.04f, 0), Smoothness = 0.9f, Metallic = 0.5f };
 }

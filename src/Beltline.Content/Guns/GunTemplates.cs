@@ -3,7 +3,8 @@ namespace Beltline.Content;
 /// <summary>The five guns with their settings from Data/guns.json, and the mount that they stand on.</summary>
 static class GunTemplates
 {
-    const float Scale = 1.85f;
+    /// <summary>Stretched, because the camera sees a gun from behind, where its barrels look short.</summary>
+    static readonly Vector3 Scale = new(1.65f, 1.5f, 2.2f);
 
     /// <summary>Smaller than the gun, which keeps the shots at the enemies' height.</summary>
     const float MountScale = 1.5f;
@@ -55,7 +56,7 @@ static class GunTemplates
     {
         var spinners = Array.ConvertAll(rig.SpinnerPoints, point =>
             new SceneObject("Spinner").At(point).With(new MeshRenderer(rig.Spinner)));
-        var muzzles = Array.ConvertAll(rig.FirePoints, point => Effects.MuzzleFlash(flash).At(point));
+        var muzzles = Array.ConvertAll(rig.FirePoints, point => Effects.MuzzleFlash(flash, size: 0.62f).At(point));
         var shellPort = new SceneObject("Shell port").At(rig.ShellPoint);
         var body = new SceneObject("Level").Hidden().With([new MeshRenderer(rig.Body), shellPort, .. spinners, .. muzzles]);
         return new()

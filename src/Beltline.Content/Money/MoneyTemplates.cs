@@ -9,22 +9,31 @@ static class MoneyTemplates
     [
         Pool.Of(PoolType.MoneyParticle, 24, () => FlyingItem(Sprites.Money)),
         Pool.Of(PoolType.CoinParticle, 0, () => FlyingItem(Sprites.Coin)),
-        Pool.Of(PoolType.MoneyGhost, 24, DamageNumber),
+        DamageNumbers(),
         Pool.Of(PoolType.MoneyUIGhostText, 0, SpentAmount),
     ];
 
     static SceneObject FlyingItem(Sprite sprite) => Box(
         "Flying money",
-        Picture(sprite, 92).Its(out Image image),
-        Label("", Theme.Caption with { Size = 38, Color = Theme.Cash }, 220).Moved(0, -52).Its(out Label amount),
+        Picture(sprite, 60).Moved(0, -24).Its(out Image image),
+        Label("", Theme.Caption with { Size = 28, Color = Theme.Cash }, 220).Moved(0, -60).Its(out Label amount),
         new MoneyController { moneyImage = image, moneyAmountText = amount });
 
-    static SceneObject DamageNumber()
+    static Pool DamageNumbers()
     {
-        var text = new WorldText("", Lettering.Outlined, 2.3f) { onTop = true, sortingOrder = 1 };
+        List<NumberSpacing> shown = [];
+        return Pool.Of(PoolType.MoneyGhost, 24, () => DamageNumber(shown));
+    }
+
+    // It starts at an enemy's feet, so the text is lifted to clear the face.
+    static SceneObject DamageNumber(List<NumberSpacing> shown)
+    {
+        var text = new WorldText("", Lettering.Outlined, 1.4f) { onTop = true, sortingOrder = 1 };
         return new SceneObject("Damage").With(
-            text,
-            new GhostTextController { text = text, damageScaleCalculateBorder = new(1, 300), scaleRemapBorder = new(12, 45) });
+            new GhostTextController { text = text, damageScaleCalculateBorder = new(1, 200), scaleRemapBorder = new(8, 16) },
+            new SceneObject("Looks").With(
+                new Looming { farScale = 2.1f },
+                new SceneObject("Number").At(0, 2.4f, 0).With(text, new NumberSpacing { text = text, shown = shown })));
     }
 
     static SceneObject SpentAmount() =>

@@ -52,7 +52,9 @@ public static class MainScene
             ScreenOrder.Hud,
             Hud.Build(out var levelText, out var moneyArea).Its(out DronePanelButton droneButton),
             OfferButtons.Build(out var offerButtons),
-            SafeArea(FreeGiftsScreen.HudButton(out var giftBox), AchievementsScreen.HudButton(out var missions)),
+            SafeArea(
+                FreeGiftsScreen.HudButton(out var giftBox),
+                AchievementsScreen.HudButton(out var missions).With(new FadesInWithPlay())),
             Hints.Build()),
         Layer(ScreenOrder.BeforePlay, BeforePlayScreen.Build()),
         Layer(ScreenOrder.Leaderboard, LeaderboardScreen.Build()),

@@ -5,7 +5,7 @@ static class DroneTemplate
 {
     // Over the invaders' heads, and still within range of the ground.
     const float Height = 7;
-    const float Size = 1.4f;
+    const float Size = 1.15f;
 
     /// <summary>As x and z. The last point is where it starts, in the middle of a straight, so that laps join smoothly.</summary>
     static readonly Vector2[] Loop =
@@ -39,7 +39,7 @@ static class DroneTemplate
             new SceneObject("Path").With(path).With(marks),
             new SceneObject("Drone").At(start)
                 .With(drone, new SphereCollider { touches = SupportWeapons.EnemiesOnly }, body, nozzle),
-            new SceneObject("Drone shadow").At(start with { Y = 0 }).With(shadow, new BlobShadow { radius = 3 }));
+            new SceneObject("Drone shadow").At(start with { Y = 0 }).With(shadow, new BlobShadow { radius = 2.4f }));
     }
 
     // Neighbours turn opposite ways.

@@ -24,7 +24,7 @@ static class GrenadeTemplates
 
     public static SceneObject Blast()
     {
-        var glow = new MeshRenderer(Dome, Material.Faded(Palette.Yellow, Shading.Unlit));
+        var glow = new MeshRenderer(Dome, Material.Additive(Palette.Yellow));
         return new SceneObject("Blast").With(
             new GrenadeExplosive(),
             new SphereCollider { radius = BlastRadius, touches = SupportWeapons.EnemiesOnly },

@@ -6,14 +6,18 @@ public static class SavedGame
     /// <summary>Fills every gun slot with the gun that so many purchases lead to.</summary>
     public static void Arm(int purchases)
     {
-        if (purchases == 0)
-            return;
+        if (purchases > 0)
+            Arm(_ => purchases);
+    }
 
-        var gun = (Type: (GunType)((int)GunType.Revolver + purchases / 3), Level: purchases % 3);
-        var slots = Enum.GetValues<GunSlotType>().Select(position => new SlotInfo
+    /// <summary>The same, with a number of purchases for each slot's index.</summary>
+    public static void Arm(Func<int, int> purchases)
+    {
+        var slots = Enum.GetValues<GunSlotType>().Select((position, i) => new SlotInfo
         {
             slotPosition = position,
-            shopGunInfos = [new() { placedSlotType = position, gunType = gun.Type, slotLevel = gun.Level }],
+            shopGunInfos =
+                [new() { placedSlotType = position, gunType = GunType.Revolver + purchases(i) / 3, slotLevel = purchases(i) % 3 }],
         });
         new DataManager().WriteJson(new ShopData { slotInfos = [.. slots] }, append: false);
     }

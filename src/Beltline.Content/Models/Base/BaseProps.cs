@@ -19,7 +19,7 @@ static class BaseProps
     /// <summary>The tower at the end of the rampart: a lookout on stilts at first, then ever taller masonry.</summary>
     public static void Tower(MeshBuilder m, FloorStyle style, int rank)
     {
-        var height = 2.8f + rank * 0.5f;
+        var height = 2.3f + rank * 0.2f;
         if (rank < 2)
         {
             m.Around(4).Rod(Bark, new(1, 0, 1), new(0.85f, height + 1.7f, 0.85f), 0.14f);
@@ -30,7 +30,7 @@ static class BaseProps
         }
 
         m.Cone(style.Wall, 1.6f, height, 10, topRadius: 1.3f);
-        m.At(0, 0.9f, 0).Repeated(rank / 2, new(0, 1.4f, 0)).Cylinder(style.Trim, 1.58f, 0.2f, 10);
+        m.At(0, 0.9f, 0).Repeated(rank / 2, new(0, 0.7f, 0)).Cylinder(style.Trim, 1.58f, 0.2f, 10);
         m.At(0, height - 1, -1.3f).Box(Navy, 0.45f, 0.8f, 0.3f, bevel: 0.1f);
         m.At(0, height, 0).Cylinder(style.Trim, 1.75f, 0.55f, 10, bevel: 0.12f);
         Flag(Roof(m.At(0, height + 0.55f, 0), style, rank, 1.55f), style.Rails);
@@ -39,7 +39,7 @@ static class BaseProps
     /// <summary>A small tower on the deck's front corner.</summary>
     public static void Turret(MeshBuilder m, FloorStyle style, int rank)
     {
-        var height = 0.7f + rank * 0.3f;
+        var height = 0.5f + rank * 0.15f;
         m.Cylinder(style.Wall, 0.85f, height, 8).At(0, height, 0).Cylinder(style.Trim, 1.05f, 0.35f, 8, bevel: 0.08f);
         Roof(m.At(0, height + 0.35f, 0), style, rank, 0.95f).Smooth().Sphere(style.Rails, 0.24f, 6, 4);
     }

@@ -16,14 +16,14 @@ static class BeltMeshes
 
     public static Vector3 LoaderHinge => new(1.3f, 0.55f, -0.95f);
     public static Vector3 StationHinge => new(1.1f, 0.8f, 0.7f);
-    public static Vector3 StationSign => new(0, 3, 0);
+    public static Vector3 StationSign => new(0, 1.75f, 0);
 
     /// <summary>Where the loader's next two bullets wait.</summary>
     public static Vector3[] LoaderQueue => [new(1.35f, 0.95f, 0), new(2.15f, 0.95f, 0)];
 
     /// <summary>The cup that a bullet rides in.</summary>
     public static Mesh Carrier { get; } = MeshBuilder.Build("Carrier", m =>
-        m.Cone(Silver, 0.56f, CarrierHeight, 8, topRadius: 0.5f).At(0, CarrierHeight + 0.01f, 0).Disc(Ink, 0.38f, 8));
+        m.Cone(Steel, 0.56f, CarrierHeight, 8, topRadius: 0.5f).At(0, CarrierHeight + 0.01f, 0).Disc(Ink, 0.38f, 8));
 
     /// <summary>A striped barrier that reaches from its hinge along -x.</summary>
     public static Mesh Lever { get; } = MeshBuilder.Build("Lever", m =>
@@ -48,12 +48,12 @@ static class BeltMeshes
     /// <summary>A gate over the belt, with its motor beside it. Its white parts take the station's colour.</summary>
     public static Mesh Station { get; } = MeshBuilder.Build("Station", m =>
     {
-        m.At(0, 1.85f, 0).Block(White, 2.5f, 0.45f, 1.05f, bevel: 0.16f);
+        m.At(0, 1.55f, 0).Block(White, 2.5f, 0.4f, 1.05f, bevel: 0.16f);
         m.MirroredX().At(1.02f, -Height, 0).Block(White, 0.55f, 1.05f, 1.25f, bevel: 0.14f);
         m.At(MachineX - 0.1f, -Height, 0).Block(White, 0.9f, 0.85f, 0.95f, bevel: 0.16f);
 
         var plain = m.Untinted();
-        plain.MirroredX().MirroredZ().At(1.02f, 0.6f, 0.3f).Smooth().Cylinder(Silver, 0.13f, 1.3f, 6);
+        plain.MirroredX().MirroredZ().At(1.02f, 0.6f, 0.3f).Smooth().Cylinder(Silver, 0.13f, 1, 6);
         plain.At(MachineX - 0.05f, 0.45f, 0).Smooth().Dome(Yellow, 0.22f, 6, 2);
     });
 

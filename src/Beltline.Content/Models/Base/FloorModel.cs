@@ -7,7 +7,10 @@ namespace Beltline.Content;
 /// </summary>
 sealed class FloorModel
 {
-    public const float SignLean = 48;
+    public const float SignLean = 40;
+
+    /// <summary>Just behind the deepest floor, with the base's health bar beside it.</summary>
+    public static readonly Vector3 SignCenter = new(-4.6f, 2.3f, -15.5f);
 
     const float RampartDepth = 1.4f;
     const float RampartHalfWidth = 15.4f;
@@ -34,7 +37,7 @@ sealed class FloorModel
             Storeys(m);
             Rampart(m);
             Deck(m.At(0, DeckHeight, 0));
-            SignBoard(m.At(SignCenter).Turned(SignLean, 0, 0));
+            SignBoard(m.At(SignCenter));
             BeltMeshes.Conveyor(m.At(BeltOrigin), Path, style.Rails);
         });
     }
@@ -46,7 +49,6 @@ sealed class FloorModel
     public float DeckHeight => 0.9f + rank * 0.2f;
 
     public Vector3 BeltOrigin => new(0, DeckHeight + BeltMeshes.Height, PlayerBase.FeedLine);
-    public Vector3 SignCenter => new(0, DeckHeight + 0.2f, rearZ - 0.6f);
 
     /// <summary>The right half of the deck's edge, from the front to the rear, moved outwards.</summary>
     Vector2[] Edge(float outset) =>
@@ -74,7 +76,7 @@ sealed class FloorModel
 
         var sides = m.MirroredX();
         BaseProps.Supplies(sides.At(frontX + 2.4f, 0.26f, -2.5f).Turned(0, 20, 0), style);
-        BaseProps.Supplies(sides.At(rearX - 1.5f, 0.26f, rearZ - 2.2f).Turned(0, 100, 0).Scaled(0.8f), style);
+        BaseProps.Supplies(sides.At(11.6f, 0.26f, -17).Turned(0, 60, 0).Scaled(0.8f), style);
         if (rank == 0)
             BaseProps.Tent(sides.At(rearX + 2.4f, 0.26f, rearZ + 2).Turned(0, 25, 0), style);
     }
@@ -86,7 +88,7 @@ sealed class FloorModel
         {
             var paint = FloorStyle.All[storey];
             var top = storey == rank ? DeckHeight : 0.25f + (DeckHeight - 0.55f) * (storey + 1) / (rank + 1);
-            m.Extrude(storey == rank ? paint.Trim : paint.Wall.Lighter(),
+            m.Extrude(storey == rank ? paint.Trim : Color.Lerp(paint.Wall, style.Yard, 0.45f),
                 Outline(StoreyOutset * (rank - storey)), top, paint.Wall);
         }
     }
@@ -132,7 +134,9 @@ sealed class FloorModel
 
     void SignBoard(MeshBuilder m)
     {
-        m.At(0, 0, 0.25f).Box(style.Accent, 7.6f, 1.55f, 0.3f, bevel: 0.14f);
-        m.At(0, 0, 0.08f).Panel(White, 7.25f, 1.25f);
+        m.MirroredX().At(2.6f, -SignCenter.Y, 0.5f).Block(Bark, 0.3f, SignCenter.Y - 0.2f, 0.3f);
+        var board = m.Turned(SignLean, 0, 0);
+        board.At(0, 0, 0.25f).Box(Navy, 7.6f, 1.45f, 0.3f, bevel: 0.14f);
+        board.At(0, 0, 0.08f).Panel(Cream, 7.25f, 1.15f);
     }
 }

@@ -22,7 +22,7 @@ sealed record FloorStyle(
         new(Color.Hex(0x9DA8BA), Color.Hex(0x3F7FD9), Silver, Color.Hex(0xBCD5F2), Orange, Yellow, ArmourPlate),
         new(Color.Hex(0x93A9B3), Color.Hex(0x149E98), White, Color.Hex(0xBDEFE4), Red, Orange, ArmourPlate),
         new(Color.Hex(0x9A94BA), Color.Hex(0x7A48D6), Color.Hex(0xEFE2FF), Color.Hex(0xD6C6F7), Pink, Gold, Merlon),
-        new(Color.Hex(0xC3CBE6), White, Gold, Color.Hex(0x5B7BE8), Color.Hex(0xE5344A), Gold, Spire),
+        new(Color.Hex(0xC3CBE6), White, Gold, Color.Hex(0xF6EBD2), Color.Hex(0xE5344A), Steel.Lighter(0.3f), Spire),
     ];
 
     static void Sandbags(MeshBuilder m, FloorStyle style)
@@ -38,6 +38,5 @@ sealed record FloorStyle(
         m.Taper(style.Trim, new(0.75f, 1.2f), new(0.35f, 0.95f), 0.6f).At(0, 0.6f, 0).Block(style.Accent, 0.36f, 0.1f, 0.6f);
 
     static void Spire(MeshBuilder m, FloorStyle style) =>
-        m.Block(style.Wall, 0.6f, 0.3f, 1.3f).Block(style.Accent, 0.6f, 0.5f, 0.6f)
-            .At(0, 0.5f, 0).Taper(style.Trim, new(0.75f), new(0.05f), 0.5f);
+        m.Block(style.Accent, 0.6f, 0.4f, 1.3f).At(0, 0.4f, 0).Taper(style.Trim, new(0.55f), new(0.05f), 0.5f);
 }

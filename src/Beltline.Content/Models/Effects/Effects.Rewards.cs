@@ -25,7 +25,7 @@ public static partial class Effects
         rate = 36,
         shape = EmitterShape.Cone(Vector3.UnitY, 25, area: new(barWidth, 10, 0)),
         lifetime = (0.35f, 0.7f),
-        speed = (90, 220),
+        speed = (50, 120),
         size = (28, 54),
         spin = (-180, 180),
         spot = Spot.Star,

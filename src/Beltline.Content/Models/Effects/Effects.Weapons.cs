@@ -31,6 +31,7 @@ public static partial class Effects
         drag = 1.3f,
         gravity = -0.35f * reach,
         size = (0.15f * reach, 0.24f * reach),
+        stretch = 0.05f,
         spot = new(4),
         glow = 0.12f,
         sizeOverLife = [0.2f, 0.6f, 0.9f, 1, 0.8f],
@@ -93,14 +94,14 @@ public static partial class Effects
 
     /// <summary>Burns until it is hidden, from the head of an invader who stands at its origin.</summary>
     static SceneObject Fire() => Effect(
-        Tongues(size: 2, rise: 4.2f, Palette.Orange, Color.Hex(0xFF5A24), Palette.Red),
-        Tongues(size: 1.2f, rise: 2.6f, Palette.Cream, Palette.Yellow, Palette.Orange));
+        Tongues(size: 1.5f, rise: 4.2f, Palette.Orange, Color.Hex(0xFF5A24), Palette.Red),
+        Tongues(size: 0.85f, rise: 3, Palette.Cream, Palette.Yellow, Palette.Orange));
 
     static ParticleSystem Tongues(float size, float rise, params Color[] colors) => new()
     {
         burst = 1,
         rate = 16,
-        origin = new(0, 2.7f, 0),
+        origin = new(0, 3.3f, 0),
         shape = EmitterShape.Cone(Vector3.UnitY, 8, area: new(0.6f * size, 0.5f, 0.3f)),
         lifetime = (0.4f, 0.6f),
         speed = (0.7f * rise, rise),

@@ -11,9 +11,9 @@ static class InvaderModel
     {
         var hips = pose.Root(model).Smooth().At(0, 0.62f, 0);
         var torso = pose.Torso(hips);
+        torso.Lathe(Skin, 6, new(0.54f, 0.1f), new(0.56f, 0.3f), new(0.3f, 0.8f));
         torso.Untinted()
-            .Lathe(Navy, 6, new(0, -0.2f), new(0.54f, 0.1f))
-            .Lathe(White, 6, new(0.54f, 0.1f), new(0.56f, 0.3f), new(0.3f, 0.8f))
+            .Lathe(White, 6, new(0, -0.2f), new(0.54f, 0.1f))
             .At(0, 0.14f, 0.5f).AlongZ().Disc(Gold, 0.15f, 5);
 
         foreach (var side in (int[])[-1, 1])

@@ -107,7 +107,7 @@ sealed class Landscape(int seed, Color shadow, Color haze)
     {
         foreach (var sign in sides.Signs())
             for (var x = inner; x < SideEdge - 80; x += spacing * Between(0.8f, 1.2f))
-                prop(Model.At(sign * x, 0, FarEdge - Between(15, 70)).Scaled(Between(0.75f, 1.2f)));
+                prop(Model.At(sign * x, 0, FarEdge - Between(15, 70)).Scaled(Between(0.6f, 0.95f)));
     }
 
     public void Moving(string name, Vector3 position, PropMotion motion, Action<MeshBuilder> model, float yaw = 0) =>

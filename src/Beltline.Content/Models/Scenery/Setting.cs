@@ -6,11 +6,14 @@ public abstract class Setting
     const int Seed = 7;
 
     /// <summary>Just beyond the place where enemies appear, so that they seem to have come out of it.</summary>
-    static readonly Vector3 SaucerPosition = new(0, 10, 134);
+    static readonly Vector3 SaucerPosition = new(0, 7.5f, 146);
 
-    static readonly Vector3 CloudPosition = new(0, 34, Landscape.FarEdge);
+    /// <summary>From behind the camera's shoulder, so that it lights the enemies' faces.</summary>
+    static readonly Vector3 Sun = new(0.3f, -0.73f, 0.61f);
+
+    static readonly Vector3 CloudPosition = new(0, 26, Landscape.FarEdge);
     static readonly Color CloudGlow = new(0.24f, 0.25f, 0.28f);
-    static readonly Mesh Saucer = MeshBuilder.Build("Saucer", m => m.Saucer());
+    static readonly Mesh Saucer = MeshBuilder.Build("Saucer", m => m.Scaled(0.8f).Saucer());
 
     (Mesh Land, List<MovingProp> Props)? built;
 
@@ -32,7 +35,7 @@ public abstract class Setting
     public SceneObject Create(Func<PropMotion, Component> mover)
     {
         var (land, props) = built ??= Build();
-        var lighting = new Lighting { Zenith = Sky, Horizon = Haze, FogStart = 150, FogEnd = 600 };
+        var lighting = new Lighting { SunDirection = Sun, Zenith = Sky, Horizon = Haze, FogStart = 200, FogEnd = 600 };
         return new SceneObject("Scenery")
             .With(new SceneLighting { lighting = lighting }, new MeshRenderer(land))
             .With(props.Select(Anchored));
@@ -50,7 +53,7 @@ public abstract class Setting
         var land = new Landscape(Seed, Shadow, Haze);
         Dress(land);
         Road.Build(land);
-        land.Model.At(0, 0.1f - Landscape.Level, SaucerPosition.Z).Disc(Road.Surface.Darker(0.3f), 12, 24);
+        land.Model.At(0, 0.1f - Landscape.Level, SaucerPosition.Z).Disc(Road.Surface.Darker(0.3f), 10, 24);
         land.MovingProps.Add(new(Saucer, SaucerPosition, Yaw: 0, PropMotion.Spin(Vector3.UnitY, 14)));
 
         var clouds = MeshBuilder.Build("Clouds", m =>

@@ -2,12 +2,16 @@ using static Beltline.Content.Palette;
 
 namespace Beltline.Content;
 
-/// <summary>The seven bullet levels, about 0.6 wide. Each is taller than the last, with its own colour and nose.</summary>
+/// <summary>The seven bullet levels, about 0.7 wide. Each is taller than the last, with its own colour and nose.</summary>
 public static class BulletMeshes
 {
     const int Sides = 8;
+    const float CaseHeight = 1.75f;
 
-    /// <summary>Noses as (radius, height), in units of the case's radius.</summary>
+    /// <summary>A cartridge's unit of height. Any taller, and the top levels would hide the run of belt behind them.</summary>
+    const float Rise = 0.28f;
+
+    /// <summary>Noses as (radius, height), where the case's radius is 1.</summary>
     static readonly Vector2[][] Noses =
     [
         [new(0.9f, 0), new(0.85f, 0.7f), new(0.5f, 1.35f), new(0, 1.55f)],
@@ -27,15 +31,14 @@ public static class BulletMeshes
     static BulletLook Build(int level)
     {
         var color = BulletLevels[level];
-        var radius = 0.26f + level * 0.012f;
-        var caseHeight = 2.3f + level * 0.12f;
+        var radius = 0.3f + level * 0.01f;
         var name = $"Bullet {level + 1}";
         return new(color,
-            MeshBuilder.Build(name, m => Nose(Case(m.Scaled(radius)).At(0, caseHeight, 0))),
+            MeshBuilder.Build(name, m => Nose(Case(m.Scaled(radius, Rise, radius)).At(0, CaseHeight, 0))),
             MeshBuilder.Build($"{name} shot", m => Nose(m.AlongZ().Scaled(radius * 1.15f))
                 .Smooth().Lathe(color.Lighter(0.6f), Sides, new(0, -3), Noses[level][0])),
-            MeshBuilder.Build($"{name} shell", m => Case(m.AlongZ().Scaled(radius * 0.85f).At(0, -caseHeight / 2, 0))
-                .At(0, caseHeight + 0.02f, 0).Disc(Ink, 0.75f, Sides)));
+            MeshBuilder.Build($"{name} shell", m => Case(m.AlongZ().Scaled(radius * 0.85f).At(0, -CaseHeight / 2, 0))
+                .At(0, CaseHeight + 0.02f, 0).Disc(Ink, 0.75f, Sides)));
 
         // The top level is a cut crystal, so it keeps its facets.
         MeshBuilder Nose(MeshBuilder m) => m.Smooth(level < Noses.Length - 1).Lathe(color, Sides, Noses[level]);
@@ -44,9 +47,9 @@ public static class BulletMeshes
         {
             m.Smooth()
                 .Lathe(Cases[level].Darker(), Sides, new(0, 0), new(1.15f, 0), new(1.15f, 0.3f), new(1, 0.32f))
-                .Lathe(Cases[level], Sides, new(1, 0.3f), new(1, caseHeight), new(0, caseHeight));
+                .Lathe(Cases[level], Sides, new(1, 0.3f), new(1, CaseHeight), new(0, CaseHeight));
             for (var band = 0; band < (level + 1) / 2; band++)
-                m.Smooth().At(0, caseHeight - 0.7f - band * 0.62f, 0).Lathe(color, Sides, new(1.05f, 0), new(1.05f, 0.34f));
+                m.Smooth().At(0, CaseHeight - 0.45f - band * 0.45f, 0).Lathe(color, Sides, new(1.05f, 0), new(1.05f, 0.26f));
             return m;
         }
     }

@@ -34,11 +34,11 @@ public static class GunMeshes
     {
         var gun = new MeshBuilder();
         var drumRadius = 0.72f + barrels.Span * 0.17f;
-        gun.Slab(Wood, 0.62f,
-            new(-0.9f, 0.15f), new(-1.4f, 0.1f), new(-1.85f, -0.4f), new(-2, -1.05f), new(-1.25f, -1.1f), new(-0.9f, -0.45f));
-        gun.At(0, -1.08f, -1.62f).Box(Gold, 0.7f, 0.16f, 0.88f, bevel: 0.06f);
+        gun.Slab(Wood, 0.42f,
+            new(-0.9f, 0.15f), new(-1.2f, 0.1f), new(-1.4f, -0.2f), new(-1.45f, -0.6f), new(-1.05f, -0.62f), new(-0.9f, -0.4f));
+        gun.At(0, -0.62f, -1.25f).Box(Gold, 0.5f, 0.14f, 0.5f, bevel: 0.06f);
         gun.At(0, 0.05f, -0.85f).Box(Blue, 0.8f, 1.15f, 0.5f, bevel: 0.15f);
-        gun.Slab(Gold, 0.24f, new(-0.9f, 0.45f), new(-1.2f, 1), new(-1.55f, 1.05f), new(-1.3f, 0.7f), new(-1.25f, 0.2f));
+        gun.Slab(Gold, 0.24f, new(-0.9f, 0.45f), new(-1.05f, 0.8f), new(-1.3f, 0.85f), new(-1.15f, 0.6f), new(-1.15f, 0.2f));
         gun.At(0, 0, 0.78f).Box(Blue, barrels.Span + 0.8f, 0.9f, 0.5f, bevel: 0.14f);
 
         var barrel = barrels.Each(gun, 1);
@@ -62,14 +62,14 @@ public static class GunMeshes
         var gun = new MeshBuilder();
         var width = barrels.Span + 0.9f;
         gun.Slab(Wood, 0.62f,
-            new(-0.7f, 0.3f), new(-1.2f, 0.14f), new(-2, 0.3f), new(-2, -0.7f), new(-1.2f, -0.3f), new(-0.7f, -0.35f));
-        gun.At(0, -0.2f, -2.04f).Box(Navy, 0.72f, 1.12f, 0.2f, bevel: 0.07f);
+            new(-0.7f, 0.3f), new(-1, 0.14f), new(-1.4f, 0.2f), new(-1.4f, -0.45f), new(-1, -0.3f), new(-0.7f, -0.35f));
+        gun.At(0, -0.12f, -1.42f).Box(Brass, 0.7f, 0.72f, 0.16f, bevel: 0.07f);
         gun.At(0, 0, -0.3f).Box(Red, width, 0.92f, 1.15f, bevel: 0.18f);
         gun.At(0, -0.2f, 0.7f).Repeated(3, new(0, 0, 0.26f)).Box(Wood, width + 0.06f, 0.55f, 0.24f, bevel: 0.08f);
 
         var spare = barrels.Each(gun.At(0, 0.52f, 0), -0.7f).Smooth();
         spare.Cylinder(Brass, 0.21f, 0.22f, 8).Cylinder(Cream, 0.18f, 0.8f, 8);
-        barrels.Each(gun, 0.2f).Smooth().Cylinder(Gunmetal, 0.27f, 1.4f);
+        barrels.Each(gun, 0.2f).Smooth().Cylinder(Silver, 0.27f, 1.4f);
 
         var bell = MeshBuilder.Build("Shotgun bell", m =>
         {
@@ -86,7 +86,7 @@ public static class GunMeshes
         var gun = new MeshBuilder();
         var width = barrels.Span + 0.72f;
         gun.Slab(Navy, 0.36f,
-            new(-1, 0.2f), new(-2, 0.2f), new(-2, -0.65f), new(-1.7f, -0.65f), new(-1.55f, -0.12f), new(-1, -0.12f));
+            new(-1, 0.2f), new(-1.55f, 0.2f), new(-1.55f, -0.45f), new(-1.35f, -0.45f), new(-1.25f, -0.12f), new(-1, -0.12f));
         gun.At(0, 0, -0.35f).Box(Green, width, 0.8f, 1.6f, bevel: 0.13f);
         gun.At(0, 0, 0.85f).Box(Green.Darker(), width - 0.1f, 0.58f, 0.95f, bevel: 0.1f);
         gun.At(0, 0.29f, 0.6f).Repeated(3, new(0, 0, 0.25f)).Box(Lime, width - 0.25f, 0.06f, 0.12f);
@@ -115,16 +115,13 @@ public static class GunMeshes
     {
         var gun = new MeshBuilder();
         var width = barrels.Span + 1.2f;
-        gun.At(0, 0, -0.75f).Box(Orange, width, 1.2f, 1.5f, bevel: 0.24f);
-        gun.At(0, 0.6f, -1.1f).Repeated(3, new(0, 0, 0.32f)).Box(Navy, width - 0.6f, 0.07f, 0.15f);
-        gun.At(0, 0, -1.55f).Box(Gunmetal, width - 0.4f, 0.8f, 0.3f, bevel: 0.1f);
-        gun.MirroredX().Smooth()
-            .Rod(Steel, new(0.3f, 0, -1.6f), new(0.5f, 0, -2), 0.09f)
-            .Rod(Red, new(0.5f, -0.35f, -2), new(0.5f, 0.45f, -2), 0.15f, 8);
+        gun.At(0, 0, -0.6f).Box(Orange, width, 1, 1.2f, bevel: 0.24f);
+        gun.At(0, 0.5f, -0.85f).Repeated(3, new(0, 0, 0.25f)).Box(Navy, width - 0.6f, 0.07f, 0.15f);
+        gun.At(0, 0, -1.22f).Box(Yellow, width - 0.6f, 0.5f, 0.22f, bevel: 0.1f);
         barrels.Each(gun, -0.05f).Smooth().Cylinder(Navy, 0.5f, 0.4f, bevel: 0.07f);
 
-        var drum = gun.MirroredX().At(width / 2 - 0.05f, -0.05f, -0.75f).AlongX().Smooth();
-        drum.Cylinder(Gunmetal, 0.56f, 0.36f, bevel: 0.07f).Cylinder(Red, 0.25f, 0.44f, 8);
+        var drum = gun.MirroredX().At(width / 2 - 0.05f, -0.05f, -0.6f).AlongX().Smooth();
+        drum.Cylinder(Gunmetal, 0.44f, 0.3f, bevel: 0.07f).Cylinder(Red, 0.22f, 0.36f, 8);
 
         var cluster = MeshBuilder.Build("Minigun barrels", m =>
         {
@@ -140,13 +137,13 @@ public static class GunMeshes
     {
         var gun = new MeshBuilder();
         var girth = 1 + barrels.Span * 0.5f;
-        var hull = gun.At(0, 0, -1.9f).Scaled(girth, 1, 1).AlongZ().Smooth();
-        hull.Lathe(White, 12, new(0, 0), new(0.36f, 0.12f), new(0.66f, 0.6f), new(0.74f, 1.2f), new(0.62f, 1.85f), new(0, 2));
-        hull.At(0, 1.72f, 0).Cylinder(Purple, 0.72f, 0.32f, 12, bevel: 0.08f);
+        var hull = gun.At(0, 0, -1.35f).Scaled(girth * 0.9f, 0.68f, 0.72f).AlongZ().Smooth();
+        hull.Lathe(Purple, 12, new(0, 0), new(0.36f, 0.12f), new(0.66f, 0.6f), new(0.74f, 1.2f), new(0.62f, 1.85f), new(0, 2));
+        hull.At(0, 1.72f, 0).Cylinder(White, 0.72f, 0.32f, 12, bevel: 0.08f);
         hull.At(0, -0.08f, 0).Cylinder(Cyan, 0.28f, 0.2f, 8);
-        gun.At(0, 0.6f, -0.85f).Smooth().Dome(Cyan, 0.4f).Torus(Purple, 0.42f, 0.12f, 10, 4);
-        gun.MirroredX().At(0.5f * girth, 0.05f, 0).Turned(0, 0, -68)
-            .Slab(Purple, 0.16f, new(-0.4f, 0), new(-1.35f, 0.8f), new(-2.05f, 0.9f), new(-1.55f, -0.1f));
+        gun.At(0, 0.42f, -0.55f).Smooth().Dome(Cyan, 0.28f).Torus(White, 0.3f, 0.08f, 10, 4);
+        gun.MirroredX().At(0.45f * girth, 0.05f, 0).Turned(0, 0, -50)
+            .Slab(Magenta, 0.14f, new(-0.2f, 0), new(-0.9f, 0.6f), new(-1.35f, 0.7f), new(-1, -0.1f));
 
         var rail = barrels.Each(gun, 0).Smooth();
         rail.Cone(Navy, 0.22f, 2, 8, topRadius: 0.1f).At(0, 2.1f, 0).Sphere(Magenta, 0.26f, 8, 5);

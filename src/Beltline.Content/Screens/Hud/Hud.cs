@@ -6,27 +6,29 @@ namespace Beltline.Content;
 static class Hud
 {
     /// <summary>The size of a button in a side column.</summary>
-    public const float ButtonSize = 124;
+    public const float ButtonSize = 116;
 
     /// <summary>The room between the side columns, under the top bar.</summary>
     public static readonly Vector2 RoadMapSize = new(720, 130);
 
-    const float TopBarHeight = 160;
-    const float PlacePitch = 142;
+    const float TopBarHeight = 148;
+    const float PlacePitch = 134;
+    const float RoadMapScale = 0.78f;
 
     /// <summary>The HUD, and the pieces of it that the canvas manager looks after.</summary>
     public static SceneObject Build(out Label levelText, out SceneObject moneyArea) => UIStage.SafeArea(
         TopBar(out levelText, out moneyArea),
-        Box("Road map", RoadMap.Build()).Sized(RoadMapSize.X, RoadMapSize.Y).Docked(Anchor.Top, 0, -TopBarHeight + 16),
+        Box("Road map", RoadMap.Build()).Sized(RoadMapSize.X, RoadMapSize.Y).Scaled(RoadMapScale)
+            .Pinned(Anchor.Top, 0, -TopBarHeight - 22).With(new FadesInWithPlay()),
         WaveAnnouncement.Build(),
-        Box("Sides", SideButtons()).Filling(),
+        Box("Sides", SideButtons()).Filling().With(new FadesInWithPlay()),
         Foot());
 
     /// <summary>A box of a button's size at one of the fixed places, for a parent that fills the safe area.</summary>
     public static SceneObject At(HudPlace place, params IEnumerable<SceneElement> content)
     {
-        var left = place < HudPlace.Shop;
-        var row = place - (left ? HudPlace.GiftBox : HudPlace.Shop);
+        var left = place < HudPlace.AirStrike;
+        var row = place - (left ? HudPlace.GiftBox : HudPlace.AirStrike);
         var inset = Theme.Margin + ButtonSize / 2;
         return Box(place.ToString(), content).Sized(ButtonSize)
             .Pinned(left ? Anchor.TopLeft : Anchor.TopRight, left ? inset : -inset, -TopBarHeight - (row + 0.5f) * PlacePitch);
@@ -57,7 +59,7 @@ static class Hud
     {
         var cards = Row().Named("Cards").Spaced(14).Docked(Anchor.Bottom);
         return Box("Foot", FireRate().Docked(Anchor.Top), cards, new UpgradePanel { slotContent = cards.Transform })
-            .Sized(Canvas.Width, UpgradeCards.Height + 66).Docked(Anchor.Bottom, 0, 16).AboveBanner();
+            .Sized(Canvas.Width, UpgradeCards.Height + 54).Docked(Anchor.Bottom, 0, 10).AboveBanner();
     }
 
     static SceneObject FireRate()
@@ -65,10 +67,10 @@ static class Hud
         const float width = 560;
         const float sparkScale = 0.6f;
         var sparks = Effects.BarSparks((width - 60) / sparkScale);
-        return ProgressBar(out var fill, width, 48, Sprites.Orange).Named("Fire rate").With(
+        return ProgressBar(out var fill, width, 46, Sprites.Orange).Named("Fire rate").With(
             Box("Sparks", sparks).Scaled(sparkScale).Pinned(Anchor.Top),
             Label("FIRE RATE", Theme.Caption with { Size = 28 }).Moved(0, 1),
-            Picture(Sprites.Flame, 78).Pinned(Anchor.Left, 4, 10),
+            Picture(Sprites.Flame, 66).Pinned(Anchor.Left, 4, 6),
             AutoTap(width),
             new FireRateBar { fillImage = fill, fireRateParticles = [sparks] },
             new ShownInPlay());

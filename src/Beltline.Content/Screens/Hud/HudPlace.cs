@@ -5,15 +5,15 @@ enum HudPlace
 {
     // Left.
     GiftBox,
+    Shop,
     Achievements,
     Drone,
     Grenade,
 
     // Right.
-    Shop,
     AirStrike,
+    AirStrikeOffer,
     SpeedOffer,
     GoldenBulletOffer,
     FullBeltOffer,
-    AirStrikeOffer,
 }

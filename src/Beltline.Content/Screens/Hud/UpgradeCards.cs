@@ -5,7 +5,7 @@ namespace Beltline.Content;
 /// <summary>The cards at the foot of the HUD.</summary>
 static class UpgradeCards
 {
-    public const float Height = 258;
+    public const float Height = 232;
 
     const float Width = 248;
 
@@ -26,11 +26,11 @@ static class UpgradeCards
         return Surface(
             Sprites.Cream.Card, Width, Height, new Button { pressDepth = 0.04f }, slot,
             Picture(Sprites.Glow, 190).Tinted(Color.White.WithAlpha(0.55f)).Moved(-44, 14),
-            Picture(icon, 116).Moved(-50, 14),
-            Label("", Theme.Caption with { Size = 36 }, Width - 36).Pinned(Anchor.Top, 0, -34).Its(out slot.itemNameText),
-            Counter("", width: 104, height: 50).Moved(58, 8).Set<Image>(plate => plate.BorderScale = 0.62f)
+            Picture(icon, 102).Moved(-52, 10),
+            Label("", Theme.Caption with { Size = 36 }, Width - 36).Pinned(Anchor.Top, 0, -31).Its(out slot.itemNameText),
+            Counter("", width: 104, height: 50).Moved(56, 8).Set<Image>(plate => plate.BorderScale = 0.62f)
                 .Its(out slot.itemLevelText),
-            PriceButton(slot).Docked(Anchor.Bottom, 0, 20))
+            PriceButton(slot).Docked(Anchor.Bottom, 0, 16))
             .Its(out slot.slotBG);
     }
 
@@ -43,5 +43,5 @@ static class UpgradeCards
 
     // Only the look of a button: the whole card takes the tap.
     static SceneObject Face(ButtonLook look, params IEnumerable<SceneElement> content) =>
-        Surface(look.Face, Width - 28, 74, content).Set<Image>(face => face.BorderScale = 0.6f);
+        Surface(look.Face, Width - 28, 70, content).Set<Image>(face => face.BorderScale = 0.6f);
 }

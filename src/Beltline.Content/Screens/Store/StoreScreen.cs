@@ -6,7 +6,7 @@ namespace Beltline.Content;
 static class StoreScreen
 {
     public static SceneObject OpenButton() =>
-        Button(Theme.Special, 440, 140, Picture(Sprites.Store, 100), Label("STORE", Theme.Heading)).Named("STORE")
+        IconButton(Sprites.Store, "STORE", Theme.Special, size: 170)
             .OnClick(() => Scene.Find<StoreManager>()!.SetShown(true));
 
     public static SceneObject Build()

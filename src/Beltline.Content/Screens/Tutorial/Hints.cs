@@ -26,7 +26,7 @@ static class Hints
     };
 
     public static SceneObject Build() =>
-        Box("Hints", TapTutorial().Pinned(new(0.5f, 0.8f)), FigureEight().Scaled(0.72f).Pinned(new(0.5f, 0.655f))).Filling();
+        Box("Hints", TapTutorial().Pinned(new(0.5f, 0.715f)), FigureEight().Scaled(0.62f).Pinned(new(0.5f, 0.62f))).Filling();
 
     /// <summary>A hand whose fingertip lies on the object's place.</summary>
     public static SceneObject PointingHand(float size = 170) =>
@@ -56,7 +56,7 @@ static class Hints
     {
         var path = Box("Path", Enumerable.Range(0, EightPoints + 1).Select(PointOnEight));
         var figure = Picture(Sprites.FigureEight).Tinted(Color.White.WithAlpha(0.85f)).Hidden().With(
-            Label("drag to look around", Theme.Number).Pinned(Anchor.Bottom, 0, -22),
+            Label("drag to look around", Theme.Number with { Size = 70 }, 800).Pinned(Anchor.Bottom, 0, -50),
             PointingHand(180).As(out var hand));
         return Box("Drag hint", path, figure, new InfiniteHandAnim { loopPathPoints = path, hand = hand, infinity = figure });
     }

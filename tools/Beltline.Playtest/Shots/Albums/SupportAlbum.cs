@@ -33,7 +33,7 @@ sealed class SupportAlbum : Album
         ActionManager.OnActivateGrenade.Raise();
         host.Fight(2.2);
         studio.Shoot("support-grenade");
-        host.Fight(1.25);
+        host.Fight(1.35);
         studio.Shoot("support-grenade-blast");
 
         host.Tap<DronePanelButton>();

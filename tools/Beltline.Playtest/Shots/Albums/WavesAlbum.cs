@@ -1,3 +1,5 @@
+using Beltline.Content;
+
 namespace Beltline.Playtest;
 
 sealed class WavesAlbum : Album
@@ -12,7 +14,15 @@ sealed class WavesAlbum : Album
         host.Tap(Screen.Size / 2);
         studio.Shoot("waves-first");
 
+        ClearLane();
         var spawner = Scene.Find<EnemySpawner>()!;
+        for (var tier = 0; tier < Tiers; tier++)
+            spawner.SpawnEnemy(PoolType.EnemyStandard, tier, new((tier - Tiers / 2) * 3.8f, 0, Lane.Start - 6));
+        spawner.SpawnEnemy(PoolType.EnemyGiant, Tiers - 1, new(0, 0, Lane.Start + 2));
+        host.RunFrames(3);
+        studio.Shoot("waves-far");
+        ClearLane();
+
         List<EnemyBase> parade = [];
         for (var tier = 0; tier < Tiers; tier++)
         {
@@ -36,5 +46,11 @@ sealed class WavesAlbum : Album
         parade[3].GetHit(MurdererType.Drone, 30, stagger: true);
         host.RunFrames(4);
         studio.Shoot("waves-base-hit");
+    }
+
+    static void ClearLane()
+    {
+        foreach (var enemy in Scene.FindAll<EnemyBase>())
+            enemy.Object.SetActive(false);
     }
 }

@@ -15,7 +15,7 @@ sealed class CitySetting : Setting
     private protected override Color Sky => Color.Hex(0x9A86F2);
     private protected override Color Haze => Color.Hex(0xFFD0C2);
     private protected override Color Shadow => Color.Hex(0xADA3C2);
-    private protected override Road Road { get; } = new(Color.Hex(0x666C8E), Yellow, Yellow, Navy);
+    private protected override Road Road { get; } = new(Color.Hex(0x515678), Yellow, Yellow, Navy);
 
     private protected override void Dress(Landscape land)
     {

@@ -13,7 +13,7 @@ sealed class CoastSetting : Setting
     private protected override Color Sky => Color.Hex(0x3FA9FF);
     private protected override Color Haze => Color.Hex(0xC4EEFF);
     private protected override Color Shadow => Color.Hex(0xD6B075);
-    private protected override Road Road { get; } = new(Color.Hex(0x76829F), White, White, Red);
+    private protected override Road Road { get; } = new(Color.Hex(0x5A6688), White, White, Red);
 
     private protected override void Dress(Landscape land)
     {
@@ -44,7 +44,7 @@ sealed class CoastSetting : Setting
 
     static void DressSea(Landscape land)
     {
-        const float x = -38, z = 128;
+        const float x = -33, z = 168;
         land.Place(x, z, 7, shaded: false).Lighthouse();
         land.Moving("Lighthouse lamp", new(x, Buildings.LighthouseLampHeight, z), PropMotion.Spin(Vector3.UnitY, 6),
             m => m.LighthouseLamp());

@@ -13,7 +13,7 @@ sealed class DesertSetting : Setting
     private protected override Color Sky => Color.Hex(0x3D9BFF);
     private protected override Color Haze => Color.Hex(0xFFEBD2);
     private protected override Color Shadow => Color.Hex(0xD69555);
-    private protected override Road Road { get; } = new(Color.Hex(0x877D92), Yellow, Cream, Rock);
+    private protected override Road Road { get; } = new(Color.Hex(0x6B607C), Yellow, Cream, Rock);
 
     private protected override void Dress(Landscape land)
     {

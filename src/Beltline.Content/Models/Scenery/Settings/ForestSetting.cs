@@ -12,7 +12,7 @@ sealed class ForestSetting : Setting
     private protected override Color Sky => Color.Hex(0x55B4FF);
     private protected override Color Haze => Color.Hex(0xCFF2EA);
     private protected override Color Shadow => Color.Hex(0x4DA548);
-    private protected override Road Road { get; } = new(Color.Hex(0x727C96), Cream, Cream, Steel);
+    private protected override Road Road { get; } = new(Color.Hex(0x58617E), Cream, Cream, Steel);
 
     private protected override void Dress(Landscape land)
     {

@@ -13,7 +13,7 @@ sealed class SnowSetting : Setting
     private protected override Color Sky => Color.Hex(0x6C9BFF);
     private protected override Color Haze => Color.Hex(0xD5E4FF);
     private protected override Color Shadow => Color.Hex(0xAAC2EC);
-    private protected override Road Road { get; } = new(Color.Hex(0x6D82AE), Ice, White, Blue);
+    private protected override Road Road { get; } = new(Color.Hex(0x546896), Ice, White, Blue);
 
     private protected override void Dress(Landscape land)
     {
