@@ -6,7 +6,7 @@ public sealed class DailyGiftTests : GameTest
 
     public DailyGiftTests() => (GetsDailyGift, Remote["state_map_status"]) = (true, false);
 
-    static bool IsOpen => Finger.FindAll("Daily gift/Dim").Any();
+    static bool IsOpen => Shows("Daily gift/Dim");
 
     static string[] Days => [.. Scene.FindAll<DailyGiftProduct>().Select(tile => tile.Object.FindInChildren<Label>()!.Text)];
 
@@ -94,6 +94,14 @@ public sealed class DailyGiftTests : GameTest
         Start();
         Assert.False(IsOpen);
         Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void A_server_that_sends_no_date_brings_no_gift_and_starts_no_run()
+    {
+        Start(() => Http.Serve(LocalInternet.Host, () => new()));
+        Assert.False(IsOpen || ActionManager.IsStoreInitialized.Ask());
+        Assert.Equal(DateTime.MaxValue, PrefManager.GetDailyGiftTime());
     }
 
     [Fact]

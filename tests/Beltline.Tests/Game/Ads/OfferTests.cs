@@ -177,6 +177,19 @@ public sealed class OfferTests : PopupTest
     }
 
     [Fact]
+    public void ThePremiumPopupCanBeDeclinedShouldItEverBeAskedFor()
+    {
+        Play();
+        AssertPauseBalanced(() =>
+        {
+            ActionManager.ActivateIAPOfferPanel.Raise(OfferType.President);
+            Host.Run(1);
+            Host.Tap("Premium offer/No thanks");
+        });
+        Assert.False(Shows("Premium offer/Dim"));
+    }
+
+    [Fact]
     public void OwnedProductsAndOffersWithoutAnAssetOpenNothing()
     {
         Schedule(first: 1, later: 1);
