@@ -9,9 +9,9 @@ static class DroneScreen
     public static SceneObject Build(DronePanelButton hudButton)
     {
         var icon = Picture(Sprites.Drone, 380);
-        var upgrade = Button("UPGRADE", Theme.Video, 560).Its(out Button upgradeButton)
+        var upgrade = Button("UPGRADE", Theme.Video).Its(out Button upgradeButton)
             .With(new DroneUpgradeButton { upgradeButton = upgradeButton });
-        var unlock = Button("UNLOCK", Theme.Video, 560).Its(out Button unlockButton)
+        var unlock = Button("UNLOCK", Theme.Video).Its(out Button unlockButton)
             .With(Counter("", width: 150, height: 64).Pinned(Anchor.TopRight, -40, -4).Floating().Its(out Label watched))
             .With(new DronePurchaseRWButton
             {

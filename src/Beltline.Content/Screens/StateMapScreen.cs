@@ -7,13 +7,14 @@ static class StateMapScreen
 {
     public static SceneObject Build(Camera uiCamera, out SceneObject controls, out SceneObject button, out Label counter)
     {
-        button = Button("GO", Theme.Confirm, 620, 190).Pinned(Anchor.Bottom, 0, Theme.BannerRoom + 185);
-        var title = Ribbon("", 780, Sprites.Orange).Its(out counter).Pinned(Anchor.Top, 0, -190);
+        button = Button("GO", Theme.Confirm, 620, 190).Pinned(Anchor.Bottom, 0, Theme.BannerRoom + 140);
+        var title = Hud.TopBar(Counter("", Sprites.Flag, 480).Docked(Anchor.Left, 2 * Theme.Margin).Its(out counter));
         controls = Box("Controls", new Canvas { SortingOrder = (int)ScreenOrder.StateMap + 1 }, UIStage.SafeArea(title), button)
             .Filling().Hidden();
         return Box(
             "Map screen",
             new Canvas { camera = uiCamera },
-            UIStage.Layer(ScreenOrder.StateMap, UIStage.Curtain(ScreenOrder.StateMap), Backdrop(Color.Clear), controls));
+            UIStage.Layer(ScreenOrder.StateMap, UIStage.Curtain(ScreenOrder.StateMap), Backdrop(Color.Clear), controls)
+                .With(Wallet.Build()));
     }
 }

@@ -13,6 +13,6 @@ static class Toast
 
     /// <summary>Hidden, and as wide as whatever text it is given.</summary>
     public static SceneObject Plate(out Label text) =>
-        Row(Label("", Theme.Number, 880).Its(out text)).Padded(new(56, 26, 56, 26))
-            .With(new Image { Sprite = Sprites.Pill, BorderScale = 1.45f }).Hidden();
+        Row(Label("", Theme.Number with { Color = Theme.Highlight }, 880).Its(out text)).Padded(new(56, 32, 56, 42))
+            .With(new Image { Sprite = Sprites.Navy.Card }).Hidden();
 }

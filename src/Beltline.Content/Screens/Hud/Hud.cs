@@ -11,13 +11,14 @@ static class Hud
     /// <summary>The room between the side columns, under the top bar.</summary>
     public static readonly Vector2 RoadMapSize = new(720, 130);
 
-    const float TopBarHeight = 148;
+    public const float TopBarHeight = 148;
+
     const float PlacePitch = 134;
     const float RoadMapScale = 0.78f;
 
     /// <summary>The HUD, and the pieces of it that the canvas manager looks after.</summary>
     public static SceneObject Build(out Label levelText, out SceneObject moneyArea) => UIStage.SafeArea(
-        TopBar(out levelText, out moneyArea),
+        StatusBar(out levelText, out moneyArea),
         Box("Road map", RoadMap.Build()).Sized(RoadMapSize.X, RoadMapSize.Y).Scaled(RoadMapScale)
             .Pinned(Anchor.Top, 0, -TopBarHeight - 22).With(new FadesInWithPlay()),
         WaveAnnouncement.Build(),
@@ -34,6 +35,14 @@ static class Hud
             .Pinned(left ? Anchor.TopLeft : Anchor.TopRight, left ? inset : -inset, -TopBarHeight - (row + 0.5f) * PlacePitch);
     }
 
+    /// <summary>The strip along the top of a parent that fills the safe area.</summary>
+    public static SceneObject TopBar(params IEnumerable<SceneElement> content) =>
+        Box("Top bar", content).Sized(0, TopBarHeight).Docked(Anchor.Top).FillingWidth();
+
+    /// <summary>The plate in a top bar to which money flies.</summary>
+    public static SceneObject MoneyCounter() =>
+        Counter("0", Sprites.Money, 290).Named("Money").Docked(Anchor.Right, -Theme.Margin);
+
     static SceneObject[] SideButtons() =>
     [
         At(HudPlace.Drone, SupportButtons.Drone()),
@@ -42,15 +51,12 @@ static class Hud
         At(HudPlace.Shop, ShopScreen.HudButton()).With(new ShownInPlay()),
     ];
 
-    static SceneObject TopBar(out Label levelText, out SceneObject moneyArea) => Box(
-        "Top bar",
+    static SceneObject StatusBar(out Label levelText, out SceneObject moneyArea) => TopBar(
         SettingsScreen.HudButton().Docked(Anchor.Left, Theme.Margin),
         Counter("", Sprites.Star, 230).Named("Level").Docked(Anchor.Left, 196).Its(out levelText),
         CoffeeBreakScreen.NoAdsButton(),
-        Counter("0", Sprites.Money, 290).Named("Money").Docked(Anchor.Right, -Theme.Margin).As(out moneyArea)
-            .With(new MoneyUIController()),
-        new StatusBarFieldsController { statusBarFields = MoneyFields(moneyArea.Transform.Children[^1]) })
-        .Sized(0, TopBarHeight).Docked(Anchor.Top).FillingWidth();
+        MoneyCounter().As(out moneyArea).With(new MoneyUIController()),
+        new StatusBarFieldsController { statusBarFields = MoneyFields(moneyArea.Transform.Children[^1]) });
 
     // Coins have no balance of their own: they count as money.
     static StatusBarField[] MoneyFields(Transform icon) => [new(CurrencyType.Gold, icon), new(CurrencyType.Coin, icon)];

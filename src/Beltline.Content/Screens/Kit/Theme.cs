@@ -11,19 +11,24 @@ public static class Theme
 
     public const float Margin = 24;
     public const float Gap = 24;
-    public const float PopupWidth = 900;
-    public const float PopupSideMargin = 50;
+    public const float PopupWidth = 940;
+    public const float PopupSideMargin = 70;
 
     /// <summary>The room for content in a popup of the usual width.</summary>
     public const float PopupContentWidth = PopupWidth - 2 * PopupSideMargin;
 
-    public const float ButtonWidth = 480;
-    public const float ButtonHeight = 150;
+    /// <summary>The hollow of a list, which leaves a rim around its cards.</summary>
+    public const float ListWidth = PopupContentWidth + 44;
+
+    public const float ButtonWidth = 560;
+    public const float ButtonHeight = 160;
+    public const float MinorButtonWidth = 420;
+    public const float MinorButtonHeight = 120;
     public const float IconButtonSize = 140;
 
     public static readonly Color Ink = Color.Hex(0x1B2550);
     public static readonly Color SoftInk = Color.Hex(0x8A6A48);
-    public static readonly Color Dim = Color.Hex(0x0B1030, 0.72f);
+    public static readonly Color Dim = Color.Hex(0x0B1030, 0.8f);
     public static readonly Color Highlight = Color.Hex(0xFFD93B);
     public static readonly Color Cash = Color.Hex(0x9CF25A);
     public static readonly Color Danger = Color.Hex(0xFF5A50);

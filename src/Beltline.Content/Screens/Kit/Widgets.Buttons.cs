@@ -40,8 +40,7 @@ public static partial class Widgets
         Picture(Sprites.Red.Disc, size).Named("Close")
             .With(new Button(), Picture(Sprites.Close, size * 0.52f).Moved(0, size * 0.04f));
 
-    /// <summary>Bare words for the lesser choice, such as declining an offer.</summary>
-    public static SceneObject TextButton(string text, TextLook? look = null) =>
-        Label(text, look ?? Theme.Body with { Color = Theme.SoftInk }).Sized(Theme.ButtonWidth, 90)
-            .Named(text).With(new Button());
+    /// <summary>The lesser choice, under a popup's main button.</summary>
+    public static SceneObject MinorButton(string text, ButtonLook look) =>
+        Button(text, look, Theme.MinorButtonWidth, Theme.MinorButtonHeight);
 }

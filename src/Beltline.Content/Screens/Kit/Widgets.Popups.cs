@@ -30,7 +30,15 @@ public static partial class Widgets
         };
         return Surface(Sprites.Panel, Theme.PopupWidth, 0, column).Moved(0, PopupLift).Touchable()
             .With(content)
-            .With(Ribbon(title, 720).Named("Ribbon").Pinned(Anchor.Top, 0, -6).Floating());
+            .With(Ribbon(title).Named("Ribbon").Pinned(Anchor.Top, 0, -6).Floating());
+    }
+
+    /// <summary>A list of cards that scrolls in a hollow of the panel.</summary>
+    public static SceneObject PopupList(out ScrollView view, float height)
+    {
+        var list = ScrollList(out view, Theme.ListWidth, height).Set<Image>(hollow => hollow.Sprite = Sprites.Inset);
+        view.content.Object.Padded(new(0, 26, 0, 20));
+        return list;
     }
 
     /// <summary>Puts a close button on the corner of a popup or of a popup's panel.</summary>
@@ -40,7 +48,10 @@ public static partial class Widgets
         return popup;
     }
 
-    /// <summary>Repaints the ribbon of a popup or of a popup's panel.</summary>
+    /// <summary>
+    /// Repaints the ribbon of a popup or of a popup's panel. Blue is for plain matters, purple for rewards, orange for a
+    /// countdown, green for a win and red for a loss.
+    /// </summary>
     public static SceneObject WithRibbon(this SceneObject popup, PaintedSprites paint)
     {
         RibbonOf(PanelOf(popup)).Get<Image>().Sprite = paint.Ribbon;

@@ -32,7 +32,7 @@ public static partial class Widgets
         var reach = MathF.Max(size.X, size.Y);
         return Box(
             "Showcase",
-            Picture(Sprites.Rays, reach * 1.7f).Tinted(Sprites.Gold.Color).Spinning(),
+            Picture(Sprites.Rays, reach * 1.6f).Tinted(Sprites.Gold.Color).Spinning(),
             Picture(Sprites.Glow, reach * 1.3f),
             picture).Sized(size.X, size.Y);
     }
@@ -73,6 +73,6 @@ public static partial class Widgets
     public static SceneObject Badge(string count) =>
         Badge().Set<Image>(image => image.Sprite = Sprites.Red.Disc).With(Label(count, Theme.Caption, 44).Moved(0, 2));
 
-    public static SceneObject Ribbon(string title, float width = 760, PaintedSprites? paint = null) =>
-        Surface((paint ?? Sprites.Blue).Ribbon, width, 176, Label(title, Theme.Heading, width - 200).Moved(0, 24));
+    public static SceneObject Ribbon(string title, float width = 780, PaintedSprites? paint = null) =>
+        Surface((paint ?? Sprites.Blue).Ribbon, width, 176, Label(title, Theme.Heading, width - 220).Moved(0, 24));
 }

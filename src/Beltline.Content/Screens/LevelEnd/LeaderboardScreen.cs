@@ -6,7 +6,7 @@ namespace Beltline.Content;
 static class LeaderboardScreen
 {
     const int RowsInView = 5;
-    const float RowWidth = 730;
+    const float RowWidth = 770;
     const float RowHeight = 163;
     const float PanelHeight = 1230;
 
@@ -24,15 +24,15 @@ static class LeaderboardScreen
         var list = Column(Enumerable.Range(0, Rows).Select(Entry)).Named("List").Spaced(LeaderBoard.RowPitch - RowHeight)
             .Padded(new(0, -(LeaderBoard.RowPitch + RowHeight) / 2, 0, 0)).Docked(Anchor.Top);
         var board = new LeaderBoard { killCount = new(0, 20000), rankCount = new(950, 1) };
-        var window = Box("Window", board, new Clipper(), list).Sized(830, windowHeight).Moved(0, windowY).Hidden();
+        var window = Box("Window", board, new Clipper(), list).Sized(Theme.PopupWidth, windowHeight).Moved(0, windowY).Hidden();
 
         // The dim slides with the frame, so it reaches far beyond the screen.
         var panel = Surface(
             Sprites.Panel, Theme.PopupWidth, PanelHeight,
-            Surface(Sprites.Inset, 790, windowHeight + 24).Moved(0, windowY),
-            Heading("RANK", -275), Heading("PLAYER", 0), Heading("KILLS", 255),
+            Surface(Sprites.Inset, Theme.ListWidth, windowHeight + 24).Moved(0, windowY),
+            Heading("RANK", -305), Heading("PLAYER", -30), Heading("KILLS", 270),
             Picture(Sprites.Trophy, 220).Pinned(Anchor.Top, 0, 165),
-            Ribbon("LEADERBOARD", 760, Sprites.Purple).Pinned(Anchor.Top, 0, -6));
+            Ribbon("LEADERBOARD").Pinned(Anchor.Top, 0, -6));
         var backdrop = Box("Backdrop", Dim().Filling(-3000), panel).Hidden();
 
         // It hangs from its top edge, measured from the foot of the screen, so that a place below zero is out of sight.
@@ -51,11 +51,11 @@ static class LeaderboardScreen
         var avatar = you ? Sprites.AvatarPlayer : Sprites.RivalAvatars[index % Sprites.RivalAvatars.Count];
         var row = Surface(
             (you ? Sprites.Gold : Sprites.Cream).Card, RowWidth, RowHeight,
-            Label("", words, 116).Moved(-285, 8).Its(out Label rank),
-            Picture(avatar, 108).Moved(-162, 8),
-            Label("", words).Sized(250, 60).Aligned(TextAnchor.MiddleLeft).Moved(32, 8).Its(out Label name),
-            Picture(Sprites.Invader, 56).Moved(195, 10),
-            Label("", words).Sized(112, 60).Aligned(TextAnchor.MiddleLeft).Moved(286, 8).Its(out Label kills));
+            Label("", words, 116).Moved(-305, 8).Its(out Label rank),
+            Picture(avatar, 108).Moved(-182, 8),
+            Label("", words).Sized(280, 60).Aligned(TextAnchor.MiddleLeft).Moved(28, 8).Its(out Label name),
+            Picture(Sprites.Invader, 56).Moved(212, 10),
+            Label("", words).Sized(112, 60).Aligned(TextAnchor.MiddleLeft).Moved(304, 8).Its(out Label kills));
         var area = new LeaderBoardArea
         {
             leaderBoardAreaType = you ? LeaderBoardAreaType.You : LeaderBoardAreaType.Enemy,

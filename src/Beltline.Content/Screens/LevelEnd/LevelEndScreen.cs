@@ -8,16 +8,15 @@ static class LevelEndScreen
     public static SceneObject Build()
     {
         var headline = Label("", Theme.Body with { Size = 60 });
-        var prize = PriceTag("", 88, width: 520);
-        var video = Button(Theme.Video, 560, 210, Paragraph("", Theme.Heading, width: 300)).Named("Video");
-        var claim = Button("CONTINUE", Theme.Confirm, 420, 130);
+        var prize = PriceTag("", 72, width: 340);
+        var video = Button(Theme.Video, 400, 180, Paragraph("", Theme.Heading with { Size = 54 }, width: 220)).Named("Video");
+        var claim = Button("CONTINUE", Theme.Confirm);
         var popup = Popup(
             "Level end", "VICTORY!",
             Showcase(Picture(null, 440).With(new StatePicture())),
             headline,
-            Surface(Sprites.Inset, 620, 170, prize),
-            video,
-            claim).WithRibbon(Sprites.Green).Its(out PopupParts parts);
+            Bonus(prize, video),
+            claim).WithRibbon(Sprites.Green).WithWallet().Its(out PopupParts parts);
 
         var panel = new LevelEndPanel
         {
@@ -34,6 +33,13 @@ static class LevelEndScreen
         claim.With(new LevelEndPanelClaimButton().Reporting(panel));
         return popup.With(panel, panel.panelCanvasGroup, panel.confettiGO);
     }
+
+    // Only the video pays, so the prize shares a hollow with that button and stands apart from the way on.
+    static SceneObject Bonus(SceneObject prize, SceneObject video) => Surface(
+        Sprites.Inset, Theme.PopupContentWidth, 320,
+        Label("Watch a video for a bonus!", Theme.Body).Pinned(Anchor.Top, 0, -62),
+        prize.Moved(-205, -34),
+        video.Moved(172, -44));
 
     static LevelEndPanelButtonBase Reporting(this LevelEndPanelButtonBase button, LevelEndPanel panel)
     {

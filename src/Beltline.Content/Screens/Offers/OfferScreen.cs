@@ -9,15 +9,16 @@ static class OfferScreen
     {
         var card = Card(out var icon, out var duration);
         var video = Picture(Sprites.Video, 96);
-        var free = Picture(Sprites.Free, 130);
+        var free = Picture(Sprites.Free, 120);
         var group = new CanvasGroup();
         return Popup(
             "Offer",
             "",
             card,
-            Paragraph("", Theme.Body with { Size = 52 }).Its(out Label description),
-            Button(Theme.Confirm, 560, 170, video, free, Label("GET IT", Theme.Heading)).Named("Take").Its(out Button take),
-            TextButton("No thanks").Its(out Button noThanks))
+            Paragraph("", Theme.Body).Its(out Label description),
+            Button(Theme.Confirm, Theme.ButtonWidth, Theme.ButtonHeight, video, free, Label("GET IT", Theme.Heading))
+                .Named("Take").Its(out Button take),
+            NoThanks().Its(out Button noThanks))
             .WithRibbon(Sprites.Purple).Its(out PopupParts parts)
             .With(
                 new OfferPanelController
@@ -44,20 +45,23 @@ static class OfferScreen
             "Premium offer",
             "PREMIUM",
             Showcase(Picture(Sprites.Crown, 400)),
-            TextButton("No thanks").Its(out Button noThanks))
+            Label("Premium offers are not on sale.", Theme.Body),
+            NoThanks().Its(out Button noThanks))
             .Its(out PopupParts parts)
             .With(
                 new IAPOfferPanelController { dimeBG = parts.dim, panelGO = parts.panel, offerNoThanksButton = noThanks },
                 new IAPOfferActivator());
 
+    static SceneObject NoThanks() => MinorButton("NO THANKS", Theme.Close).Named("No thanks");
+
     static SceneObject Card(out Image icon, out Label duration)
     {
         var clock = Counter("", Sprites.Clock, 180, 76).Docked(Anchor.BottomRight, -30, 40).Its(out duration);
         return Surface(
-            Sprites.Blue.Card, 740, 540,
-            Picture(Sprites.Rays, 500).Spinning(),
-            Picture(Sprites.Glow, 480),
-            Picture(null, 380).Moved(0, 8).Pulsing().Its(out icon),
+            Sprites.Blue.Card, Theme.PopupContentWidth, 560,
+            Box("Rays", new Clipper(), Picture(Sprites.Rays, 1000).Spinning()).Filling(new Padding(10, 10, 10, 20)),
+            Picture(Sprites.Glow, 540),
+            Picture(null, 450).Moved(0, 8).Pulsing().Its(out icon),
             clock,
             new ShownWithText { label = duration, frame = clock });
     }

@@ -32,9 +32,10 @@ static class GameEndScreen
         "Last chance", "LAST CHANCE", Sprites.Orange,
         Showcase(Picture(Sprites.Revive, 340)),
         Paragraph("Repair your base and call in\nan air strike!", Theme.Body),
-        ProgressRing(out var ring, 250, Theme.Danger)
-            .With(Label("", Theme.Display with { Size = 104 }, 150).Its(out Label number)),
-        Button("REVIVE", Theme.Video, 560, 170).Its(out Button revive))
+        Picture(Sprites.Circle, 220).Tinted(Sprites.Navy.Color).With(
+            ProgressRing(out var ring, 250, Theme.Danger),
+            Label("", Theme.Display, 150).Its(out Label number)).Sized(250),
+        Button("REVIVE", Theme.Video).Its(out Button revive))
         .With(
             counter = new() { fillArea = ring, reviveCounterText = number },
             video = new() { reviveRWButton = revive });
@@ -46,7 +47,7 @@ static class GameEndScreen
         Button("RETRY", Theme.Confirm).With(new GameEndButtonController { type = ButtonType.RetryButton }));
 
     static SceneObject Win() => Face(
-        "Win", "VICTORY", Sprites.Green,
+        "Win", "VICTORY!", Sprites.Green,
         Showcase(Picture(Sprites.Victory, 400)),
         Label("The base stands!", Theme.Body),
         Button("NEXT", Theme.Confirm).With(new GameEndButtonController { type = ButtonType.NextButton }));

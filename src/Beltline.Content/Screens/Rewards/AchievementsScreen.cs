@@ -33,10 +33,10 @@ static class AchievementsScreen
     public static SceneObject Build(AchievementPanelButton missionButton)
     {
         var hand = Hand();
-        var rows = ScrollList(out var list, Theme.PopupContentWidth, 1240)
+        var rows = PopupList(out var list, 1200)
             .With(new ScrollLimit { scrollMinThreshold = -Overscroll, scrollMaxThreshold = 1 + Overscroll });
         var popup = Popup("Achievements", "ACHIEVEMENTS", rows)
-            .WithRibbon(Sprites.Purple).WithClose(out var close).Its(out PopupParts parts);
+            .WithRibbon(Sprites.Purple).WithWallet().WithClose(out var close).Its(out PopupParts parts);
         var controller = new AchievementPanelController
         {
             elementPrefab = new("Achievement", Achievement),
@@ -71,10 +71,10 @@ static class AchievementsScreen
             Label("", Theme.Number with { Size = 38 }, 170).Its(out Label amount)).Spaced(-6)).Named("Prize");
         return row.With(
             Picture(null, 132).Pinned(Anchor.Left, 86, 4).Its(out Image icon),
-            Label("", Theme.Body with { Size = 38 }, TextWidth).Aligned(TextAnchor.MiddleLeft).Docked(Anchor.Left, TextLeft, 38)
+            Label("", Theme.Body with { Size = 40 }, TextWidth).Aligned(TextAnchor.MiddleLeft).Docked(Anchor.Left, TextLeft, 40)
                 .Its(out Label description),
-            ProgressBar(out var fill, TextWidth, 60, Sprites.Gold).Docked(Anchor.Left, TextLeft, -24)
-                .With(Label("", Theme.Caption, TextWidth - 40).Moved(0, 1).Its(out Label progress)),
+            ProgressBar(out var fill, TextWidth, 64, Sprites.Blue).Docked(Anchor.Left, TextLeft, -24)
+                .With(Label("", Theme.Caption with { Size = 36 }, TextWidth - 40).Moved(0, 1).Its(out Label progress)),
             Box("Reward",
                 Box("Fields", prize).As(out var fields),
                 claim,

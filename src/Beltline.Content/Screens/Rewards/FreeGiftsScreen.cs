@@ -5,7 +5,7 @@ namespace Beltline.Content;
 /// <summary>The chain of free gifts under its countdown, and the gift box on the HUD that opens it.</summary>
 static class FreeGiftsScreen
 {
-    const float RowHeight = 150;
+    const float RowHeight = 140;
     const float TextLeft = 176;
     const float TextWidth = 350;
 
@@ -16,10 +16,10 @@ static class FreeGiftsScreen
     public static SceneObject Build(SceneObject giftBox)
     {
         var timer = Counter("", Sprites.Clock, 560, 72).Named("Countdown").Its(out Label timeLeft);
-        var rows = ScrollList(out var list, Theme.PopupContentWidth, 1210);
+        var rows = PopupList(out var list, 1146);
         list.content.Object.Spaced(10);
-        var popup = Popup("Free gifts", "FREE GIFTS", Box("Timer", timer).Sized(560, 60), rows)
-            .WithRibbon(Sprites.Red).WithClose(out var close).Its(out PopupParts parts);
+        var popup = Popup("Free gifts", "FREE GIFTS", Box("Timer", timer.Moved(0, 4)).Sized(560, 50), rows)
+            .WithRibbon(Sprites.Purple).WithWallet().WithClose(out var close).Its(out PopupParts parts);
         var controller = new FreeGiftPanelController
         {
             elementPrefab = new("Gift", Gift),
@@ -51,12 +51,12 @@ static class FreeGiftsScreen
         return row.With(
             Picture(Sprites.Glow, 136).Pinned(Anchor.Left, 92, 4),
             Picture(null, 120).Pinned(Anchor.Left, 92, 4).Its(out Image icon),
-            Line(Theme.Caption with { Size = 34 }, 36).Its(out Label name),
-            Line(Theme.Number with { Size = 48, Color = Theme.Highlight }, -14).Its(out Label description),
-            Button("FREE", Theme.Video, 240, 108).Pinned(Anchor.Right, -140, 2).Its(out Button claim),
-            Button("FREE", Theme.Unavailable with { Mark = Sprites.Lock }, 240, 108).Named("Locked")
+            Line(Theme.Caption with { Size = 32 }, 33).Its(out Label name),
+            Line(Theme.Number with { Size = 48, Color = Theme.Highlight }, -13).Its(out Label description),
+            Button("FREE", Theme.Video, 240, 100).Pinned(Anchor.Right, -140, 2).Its(out Button claim),
+            Button("FREE", Theme.Unavailable with { Mark = Sprites.Lock }, 240, 100).Named("Locked")
                 .Pinned(Anchor.Right, -140, 2).As(out var padlock),
-            Picture(Sprites.Cream.Disc, 108).Named("Claimed").With(Picture(Sprites.Tick, 72).Moved(0, 4))
+            Picture(Sprites.Cream.Disc, 100).Named("Claimed").With(Picture(Sprites.Tick, 72).Moved(0, 4))
                 .Pinned(Anchor.Right, -140, 4).Hidden().As(out var checkmark),
             new FreeRWGiftElement
             {

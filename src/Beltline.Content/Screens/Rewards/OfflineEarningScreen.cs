@@ -23,7 +23,8 @@ static class OfflineEarningScreen
                 "WELCOME BACK",
                 Row(Showcase(Picture(Sprites.OfflineEarnings, 270)), earnings).Padded(new(30, 20, 0, 0)),
                 Wheel().Its(out DynamicRewardedController wheel))
-            .WithRibbon(Sprites.Purple).Set<PopupParts>(parts => parts.panel.WithSizeSetter()).Its(out PopupParts parts)
+            .WithRibbon(Sprites.Purple).WithWallet().Set<PopupParts>(parts => parts.panel.WithSizeSetter())
+            .Its(out PopupParts parts)
             .With(new OfflineEarningPanel
             {
                 panelGO = parts.panel,
@@ -39,10 +40,10 @@ static class OfflineEarningScreen
         var cells = Array.ConvertAll(CellAngles, Cell);
         var arrow = Box("Arrow", Picture(Sprites.WheelPointer, 104).Moved(0, PointerRadius));
         var dial = Picture(Sprites.Wheel).Docked(Anchor.Top, 0, -56).With(Box("Hub", [.. cells, arrow]).Moved(0, -HubDepth));
-        var video = Button(Theme.Video, 520, 190, Label("", Theme.Heading).Sized(300, 130).Its(out Label videoText))
+        var video = Button(Theme.Video, Theme.ButtonWidth, 190, Label("", Theme.Heading).Sized(300, 130).Its(out Label videoText))
             .Named("Video claim").With(new DynamicRWButton());
-        var plain = Button(Theme.Confirm, 380, 116, Label("", Theme.Number, 320).Its(out Label plainText))
-            .Named("Plain claim").Pinned(Anchor.Bottom, 0, 58);
+        var plain = MinorButton("", Theme.Confirm).Its(out Label plainText)
+            .Named("Plain claim").Pinned(Anchor.Bottom, 0, 50);
         var wheel = new DynamicRewardedController
         {
             rotationBorder = Swing,

@@ -11,7 +11,7 @@ static class MoreSettingsPopup
     {
         var popup = Popup(
             "More",
-            "MORE",
+            "MORE SETTINGS",
             Setting("Effects", SettingButtonType.SoundFX, Sprites.SoundOn, Sprites.SoundOff, Slider(out _, 340)),
             Setting("Music", SettingButtonType.Music, Sprites.MusicOn, Sprites.MusicOff, Slider(out _, 340)),
             Setting("Notifications", SettingButtonType.PushNotification, Sprites.Bell, Sprites.BellOff, Switch(out var toggle))

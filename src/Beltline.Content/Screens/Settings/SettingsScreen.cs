@@ -24,7 +24,7 @@ static class SettingsScreen
             Action("MORE", Sprites.Gear, Theme.Plain).OnClick(() => morePanel.ActivatePanel(true)),
             Action("RATE US", Sprites.Star, Theme.Special).OnClick(() => Controller.RateButton()).As(out var rate),
             Row(
-                Action("RESTART", Sprites.Restart, Theme.Confirm, HalfWidth).OnClick(() => Controller.RestartButton()),
+                Action("RESTART", Sprites.Restart, Theme.Plain, HalfWidth).OnClick(() => Controller.RestartButton()),
                 Action("EXIT", Sprites.Exit, Theme.Close, HalfWidth).OnClick(() => Controller.ExitButton())))
             .WithClose(out var close).With(new PopsIn());
         close.Clicked += () => Controller.ClosePopUpButton();

@@ -11,7 +11,7 @@ static class ShopGunBars
     // A card's face lies above its lower lip.
     const float Lift = 5;
 
-    static readonly Color Shade = Color.Hex(0x1C3594, 0.42f);
+    static readonly Color Shade = Color.Hex(0x7FA8FF, 0.45f);
     static readonly string[] Names = ["REVOLVER", "SHOTGUN", "AUTORIFLE", "MINIGUN", "LASER GUN"];
 
     public static SceneObject Build(ShopLayout layout)
@@ -37,11 +37,11 @@ static class ShopGunBars
             Surface(Sprites.Inset, plateWidth, height - 48).Docked(Anchor.Left, Rim, Lift).Its(out Image plate)
                 .With(Picture(null, 180).Its(out Image icon)),
             Line(Words(Names[(int)gun], Theme.Body with { Size = 40 }), 0.245f),
-            Line(Words("", Theme.Caption), 0).Its(out Label damage),
+            Line(Words("", Theme.Caption with { Size = 36 }), 0).Its(out Label damage),
             Line(Levels(textWidth, out var slider), -0.245f),
             button.Docked(Anchor.Right, -Rim, Lift),
             Surface(Sprites.Cream.Card, 0, 0).Named("Shade").Filling().Tinted(Shade).As(out var shade)
-                .With(gun == GunType.Revolver ? [] : [Line(Condition(gun - 1, textWidth), -0.255f)]),
+                .With(gun == GunType.Revolver ? [] : [Line(Condition(gun - 1, textWidth), -0.255f), Padlock(height)]),
             new UpgradeBarController
             {
                 gunType = gun,
@@ -72,8 +72,13 @@ static class ShopGunBars
     }
 
     static SceneObject Condition(GunType previous, float width) =>
-        Row(Picture(Sprites.Lock, 42), Label($"NEEDS MAX {Names[(int)previous]}", Theme.Caption with { Size = 28 }, width - 50))
-            .Spaced(8);
+        Label($"Needs a MAX {Names[(int)previous].ToLowerInvariant()}", Theme.Note with { Color = Theme.Ink }, width)
+            .Aligned(TextAnchor.MiddleLeft);
+
+    // It lies over the button, which would look ready to sell, and leaves the tap to it for its refusal.
+    static SceneObject Padlock(float barHeight) =>
+        Surface(Theme.Unavailable.Face, ButtonWidth, barHeight - 44, Picture(Sprites.Lock, 84).Moved(0, 10))
+            .Docked(Anchor.Right, -Rim, Lift);
 
     // A notch between each two levels, and a star at the level reached.
     static SceneObject Levels(float width, out Slider slider)

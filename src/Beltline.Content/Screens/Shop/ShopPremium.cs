@@ -62,7 +62,8 @@ static class ShopPremium
     {
         var room = size.X - 50;
         var portrait = MathF.Min(size.Y - 220, 300);
-        var owned = Picture(Sprites.Tick, 84).Pinned(Anchor.TopRight, -62, -62).Hidden();
+        var owned = Surface(Sprites.Green.Card, 190, 72, Label("OWNED", Theme.Caption).Moved(0, 5))
+            .Pinned(Anchor.TopRight, -100, -44).Turned(0, 0, -8).Hidden();
         var get = Picture(Sprites.Lock, 84).Pinned(Anchor.TopRight, -62, -62);
         var tile = Box($"{item.Type}", new Button(), new ShopIAPArea { iapType = item.Type, checkMark = owned, iapButton = get })
             .Sized(size.X, size.Y).With(

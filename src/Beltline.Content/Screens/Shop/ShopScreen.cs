@@ -5,7 +5,6 @@ namespace Beltline.Content;
 /// <summary>The weapon shop, once for each class of device; its manager keeps the one that fits.</summary>
 static class ShopScreen
 {
-    const float HeaderHeight = 160;
     const float TabHeight = 170;
 
     // How far a tab looks out from behind the sheet.
@@ -30,7 +29,7 @@ static class ShopScreen
 
     static SceneObject Page(ShopLayout layout)
     {
-        var sheetTop = HeaderHeight + layout.StageHeight + OpenTabRise;
+        var sheetTop = Hud.TopBarHeight + layout.StageHeight + OpenTabRise;
         var stage = Box(
             "Stage",
             ShopSlots.Build(layout),
@@ -46,8 +45,8 @@ static class ShopScreen
             Backdrop(Color.White).Its(out Image backdrop),
             UIStage.SafeArea(
                 Picture(Sprites.Rays, layout.Width * 1.5f).Tinted(Color.White.WithAlpha(0.4f)).Spinning(4)
-                    .Pinned(Anchor.Top, 0, -HeaderHeight - layout.StageHeight / 2),
-                stage.Pinned(Anchor.Top, 0, -HeaderHeight - layout.StageHeight / 2 + 6),
+                    .Pinned(Anchor.Top, 0, -Hud.TopBarHeight - layout.StageHeight / 2),
+                stage.Pinned(Anchor.Top, 0, -Hud.TopBarHeight - layout.StageHeight / 2 + 6),
                 Tabs(layout).Pinned(Anchor.Top, 0, -sheetTop),
                 Sheet(sheetTop, out var sheet),
                 lists.Filling(new Padding(0, sheetTop + 8, 0, Theme.BannerRoom)),
@@ -70,14 +69,12 @@ static class ShopScreen
     static SceneObject Header()
     {
         var cheat = new MoneyButton();
-        var money = Counter("0", Sprites.Money, 290).Named("Money")
+        var money = Hud.MoneyCounter()
             .With(new ShopMoneyController(), cheat, new Button { pressDepth = 0 }).OnClick(cheat.GainMoney);
-        return Box(
-            "Header",
+        return Hud.TopBar(
             money.Docked(Anchor.Left, 2 * Theme.Margin),
             Label("SHOP", Theme.Display with { Size = 92 }, 340),
-            CloseButton().Docked(Anchor.Right, -Theme.Margin).With(new ShopExitButton()))
-            .Sized(0, HeaderHeight).Docked(Anchor.Top).FillingWidth();
+            CloseButton().Docked(Anchor.Right, -Theme.Margin).With(new ShopExitButton()));
     }
 
     // It reaches past the safe area, down to the edge of any screen.
@@ -97,7 +94,7 @@ static class ShopScreen
         SceneObject Tab(ShopTabButtonTypes type, string name, Sprite icon, float x)
         {
             var width = pitch - layout.Gap;
-            var face = Row(Picture(icon, 78), Label(name, Theme.Caption with { Size = 40 }, width - 124)).Spaced(8);
+            var face = Row(Picture(icon, 84), Label(name, Theme.Caption with { Size = 38 }, width - 140)).Spaced(8);
             var tab = new ShopTabButton
             {
                 tabType = type,

@@ -30,11 +30,11 @@ sealed record CardShape(float Width, float Height, float IconSize, float TextSiz
     public SceneObject Face(PaintedSprites paint) => Surface(paint.Card, Width, Height);
 
     public SceneObject Title(string text = "") =>
-        Label(text, Theme.Number with { Size = TextSize * 1.1f }, TextWidth).Moved(TextX, Height * (IsUpright ? 0.37f : 0.27f));
+        Label(text, Theme.Number with { Size = TextSize * 1.1f }, TextWidth).Moved(TextX, Height * (IsUpright ? 0.365f : 0.27f));
 
     /// <summary>A picture in the icon's place, of a multiple of the icon's size.</summary>
     public SceneObject Icon(Sprite? sprite = null, float scale = 1) => IsUpright
-        ? Picture(sprite, IconSize * scale).Moved(0, Height * 0.105f)
+        ? Picture(sprite, IconSize * scale).Moved(0, Height * 0.09f)
         : Picture(sprite, IconSize * scale).Moved(-Math.Min((Width - IconSize) / 2 - 20, 230), 6);
 
     /// <summary>Rays that turn behind the icon and stay within the card.</summary>
@@ -46,19 +46,19 @@ sealed record CardShape(float Width, float Height, float IconSize, float TextSiz
 
     /// <summary>The description of a card without a price, which takes that room as well.</summary>
     public SceneObject Caption() =>
-        Paragraph("", Theme.Caption with { Size = TextSize * 1.1f }, lines: 2, TextWidth)
-            .Moved(TextX, Height * (IsUpright ? -0.27f : -0.1f));
+        Paragraph("", Theme.Caption with { Size = TextSize }, lines: 2, TextWidth)
+            .Moved(TextX, Height * (IsUpright ? -0.26f : -0.1f));
 
     /// <summary>Looks like a button, but leaves the tap to the whole card.</summary>
-    public SceneObject Price(Sprite? mark, string text = "")
+    public SceneObject Price(Sprite plate, Sprite? mark, string text = "")
     {
         var height = TextSize * 1.8f;
         var face = Row().Spaced(8).Moved(0, height * 0.075f);
         if (mark is not null)
             face.With(Picture(mark, TextSize * 1.15f));
         face.With(Label(text, Theme.Number with { Size = TextSize * 0.92f }, TextWidth - TextSize * 2));
-        return Surface(Theme.Confirm.Face, Math.Min(TextWidth, 320), height, face)
-            .Set<Image>(plate => plate.BorderScale = height / Theme.Confirm.Face.Size.Y)
+        return Surface(plate, Math.Min(TextWidth, 320), height, face)
+            .Set<Image>(image => image.BorderScale = height / plate.Size.Y)
             .Moved(TextX, Height * (IsUpright ? -0.325f : -0.23f));
     }
 

@@ -8,10 +8,10 @@ static class DailyGiftScreen
     public static SceneObject Build() => Popup(
         "Daily gift",
         "DAILY GIFT",
-        Label("Come back every day for a bigger gift!", Theme.Body with { Size = 40 }),
-        StoreList.Build(out var view, least: 0, most: 980),
+        Label("Come back every day for a bigger gift!", Theme.Body),
+        StoreList.Build(out var view, least: 0, most: 1020),
         Button("CLAIM", Theme.Confirm).Pulsing(0.03f).Its(out Button claim))
-        .WithRibbon(Sprites.Red)
+        .WithRibbon(Sprites.Purple).WithWallet()
         .Its(out PopupParts parts)
         .With(new DailyGiftPanel { dimeBG = parts.dim, panelGO = parts.panel, contentTR = view.content, claimButton = claim });
 

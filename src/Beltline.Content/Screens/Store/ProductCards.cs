@@ -15,7 +15,8 @@ static class ProductCards
             shape.Icon().Its(out Image icon),
             shape.Description().Its(out Label description));
         var title = shape.Title().Its(out Label name);
-        var price = shape.Price(MarkOf(kind), kind == PurchaseType.Daily_Products ? "FREE" : "").Its(out Label amount);
+        var look = kind == PurchaseType.RW_Products ? Theme.Video : Theme.Confirm;
+        var price = shape.Price(look.Face, MarkOf(kind), kind == PurchaseType.Daily_Products ? "FREE" : "").Its(out Label amount);
         var tick = shape.Mark(Sprites.Tick);
         var badge = Badge().Hidden();
 
@@ -49,7 +50,7 @@ static class ProductCards
     static DailyProductButton Daily(CardShape shape, SceneObject face, Label day, Label gift, SceneObject badge)
     {
         face.With(
-            shape.Face(Sprites.Navy).Named("Veil").Tinted(Color.White.WithAlpha(0.3f)).Its(out Image veil),
+            shape.Face(Sprites.Navy).Named("Veil").Tinted(Color.White.WithAlpha(0.18f)).Its(out Image veil),
             shape.Mark(Sprites.Lock).As(out var padlock));
         return new()
         {

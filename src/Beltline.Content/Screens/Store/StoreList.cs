@@ -5,11 +5,8 @@ namespace Beltline.Content;
 /// <summary>Makes a scrolling list as tall as its cards, within limits, so that its popup is never half empty.</summary>
 sealed class StoreList(ScrollView view, float least, float most) : Component
 {
-    /// <summary>A little more than a row of cards, whose badges stand out.</summary>
-    public const float Width = Theme.PopupContentWidth + 44;
-
     public static SceneObject Build(out ScrollView view, float least, float most) =>
-        ScrollList(out view, Width, least).With(new StoreList(view, least, most));
+        PopupList(out view, least).With(new StoreList(view, least, most));
 
     protected override void OnEnable() => Fit();
 
@@ -18,6 +15,6 @@ sealed class StoreList(ScrollView view, float least, float most) : Component
     void Fit()
     {
         view.content.Object.Get<Layout>().Arrange();
-        this.RectTransform.Size = new(Width, Math.Clamp(view.content.Size.Y, least, most));
+        this.RectTransform.Size = new(Theme.ListWidth, Math.Clamp(view.content.Size.Y, least, most));
     }
 }

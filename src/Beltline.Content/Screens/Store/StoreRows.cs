@@ -19,7 +19,7 @@ static class StoreRows
 
     /// <summary>One card with room on both sides, so that its neighbours are out of sight.</summary>
     public static SceneObject Page() =>
-        Of(StoreButtonType.FullView, 1).Sized(StoreList.Width, CardShape.Of(StoreButtonType.FullView).Height);
+        Of(StoreButtonType.FullView, 1).Sized(Theme.ListWidth, CardShape.Of(StoreButtonType.FullView).Height);
 
     /// <summary>Six days, and a wide seventh.</summary>
     public static SceneObject Week() => Column(

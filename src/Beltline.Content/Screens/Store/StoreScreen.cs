@@ -14,7 +14,8 @@ static class StoreScreen
         var list = StoreList.Build(out var view, least: 480, most: 1240).With(
             Notice(Sprites.Calendar, "Nothing here today.\nCome back soon!").Hidden().As(out var soldOut),
             Notice(Sprites.Store, "Loading...").Named("Loading").As(out var loading));
-        var popup = Popup("Store", "STORE", list).WithRibbon(Sprites.Purple).WithClose(out var close).Its(out PopupParts parts);
+        var popup = Popup("Store", "STORE", list)
+            .WithRibbon(Sprites.Purple).WithWallet().WithClose(out var close).Its(out PopupParts parts);
         parts.panel.With(new PopsIn());
         view.content.Object.Spaced(36);
 

@@ -41,7 +41,7 @@ static class StoreSections
             pages,
             Arrow("Previous", Anchor.Left, 1).Its(out Button previous),
             Arrow("Next", Anchor.Right, -1).Its(out Button next))
-            .Sized(StoreList.Width, CardShape.Of(StoreButtonType.FullView).Height + 2 * CardShape.Gap);
+            .Sized(Theme.ListWidth, CardShape.Of(StoreButtonType.FullView).Height + 2 * CardShape.Gap);
         var pager = new ScrollPanel
         {
             contentTR = pages.RectTransform,

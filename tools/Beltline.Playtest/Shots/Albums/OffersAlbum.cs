@@ -28,6 +28,10 @@ sealed class OffersAlbum : Album
         host.Fight(6);
         studio.Shoot("offers-running");
 
+        ActionManager.ActivateIAPOfferPanel.Raise(OfferType.AirStrike);
+        host.Run(1);
+        studio.Shoot("offer-premium");
+
         void Offer(OfferType offer, string picture)
         {
             ActionManager.ActivateOfferPanel.Raise(offer);
