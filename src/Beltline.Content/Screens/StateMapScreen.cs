@@ -8,7 +8,7 @@ static class StateMapScreen
     public static SceneObject Build(Camera uiCamera, out SceneObject controls, out SceneObject button, out Label counter)
     {
         button = Button("GO", Theme.Confirm, 620, 190).Pinned(Anchor.Bottom, 0, Theme.BannerRoom + 140);
-        var title = Hud.TopBar(Counter("", Sprites.Flag, 480).Docked(Anchor.Left, 2 * Theme.Margin).Its(out counter));
+        var title = Hud.TopBar(Counter("", Sprites.Flag, 440).Docked(Anchor.Left, 3 * Theme.Margin).Its(out counter));
         controls = Box("Controls", new Canvas { SortingOrder = (int)ScreenOrder.StateMap + 1 }, UIStage.SafeArea(title), button)
             .Filling().Hidden();
         return Box(

@@ -31,7 +31,7 @@ static class LeaderboardScreen
             Sprites.Panel, Theme.PopupWidth, PanelHeight,
             Surface(Sprites.Inset, Theme.ListWidth, windowHeight + 24).Moved(0, windowY),
             Heading("RANK", -305), Heading("PLAYER", -30), Heading("KILLS", 270),
-            Picture(Sprites.Trophy, 220).Pinned(Anchor.Top, 0, 165),
+            Picture(Sprites.Trophy, 220).Pinned(Anchor.Top, 0, 156),
             Ribbon("LEADERBOARD").Pinned(Anchor.Top, 0, -6));
         var backdrop = Box("Backdrop", Dim().Filling(-3000), panel).Hidden();
 

@@ -47,7 +47,7 @@ static class OfferScreen
             Showcase(Picture(Sprites.Crown, 400)),
             Label("Premium offers are not on sale.", Theme.Body),
             NoThanks().Its(out Button noThanks))
-            .Its(out PopupParts parts)
+            .WithRibbon(Sprites.Purple).Its(out PopupParts parts)
             .With(
                 new IAPOfferPanelController { dimeBG = parts.dim, panelGO = parts.panel, offerNoThanksButton = noThanks },
                 new IAPOfferActivator());

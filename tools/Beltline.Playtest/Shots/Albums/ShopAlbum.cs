@@ -19,6 +19,7 @@ sealed class ShopAlbum : Album
         foreach (var path in (string[])["Revolver/Buy", "Revolver/Buy", "Shotgun/Buy", "Left/Buy", "Revolver/Buy"])
             TapAndWait($"Shop/{path}", 0.25);
         studio.Shoot("shop-purchase");
+        PrefManager.SetMoney(900);
         TapAndWait("Shop/Center", 1);
         host.Tap("Shop/Shotgun/Buy");
         Shoot("shop-refusal", 0.5);
