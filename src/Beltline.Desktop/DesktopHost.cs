@@ -17,7 +17,7 @@ static class DesktopHost
         var picture = new DrawList();
         var pacer = new FramePacer();
 
-        while (!signals.Received && !window.IsCloseRequested && !App.IsQuitRequested)
+        while (!signals.Received && !window.IsCloseRequested)
         {
             var seconds = pacer.NextFrame(window.IsMinimised ? MinimisedFrameRate : GameTime.TargetFrameRate);
             window.PumpEvents(app);

@@ -6,8 +6,6 @@ public sealed class App : IDisposable
     bool hasFocus = true;
     bool ended;
 
-    static App() => ProcessState.OnReset(() => IsQuitRequested = false);
-
     /// <exception cref="StartupException">The data folder cannot be used.</exception>
     public App(AppOptions options)
     {
@@ -21,11 +19,6 @@ public sealed class App : IDisposable
         options.Prepare?.Invoke();
         Scene.Begin(options.Scenes);
     }
-
-    /// <summary>The game has asked its host to close it.</summary>
-    public static bool IsQuitRequested { get; private set; }
-
-    public static void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Runs one frame that took this many seconds.</summary>
     public void Frame(float seconds)

@@ -67,7 +67,7 @@ public static class AppLog
                     full.MoveTo(path + ".old", overwrite: true);
                 File.AppendAllText(path, $"{WallClock.UtcNow:u} {line}{Environment.NewLine}");
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            catch (Exception failure) when (failure.IsFileFailure())
             {
                 Console.Error.WriteLine($"(log file not writable) {line}");
             }

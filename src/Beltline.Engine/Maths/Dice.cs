@@ -6,6 +6,8 @@ public static class Dice
     static ulong state;
     static ulong seedState;
 
+    static Dice() => ProcessState.OnReset(() => Begin(0));
+
     /// <summary>A number in [0, 1).</summary>
     public static float Value => (Next(ref state) >> 40) / (float)(1 << 24);
 

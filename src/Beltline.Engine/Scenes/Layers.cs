@@ -9,13 +9,13 @@ public static class Layers
     /// <summary>The mask that holds every layer.</summary>
     public const int All = ~0;
 
-    static readonly Dictionary<string, int> numbers = new() { ["Default"] = Default, ["UI"] = UI };
-
-    /// <summary>Gives a layer its name, and answers the layer.</summary>
-    public static int Define(int layer, string name) => numbers[name] = layer;
-
     /// <summary>The layer of that name, or -1.</summary>
-    public static int Named(string name) => numbers.GetValueOrDefault(name, -1);
+    public static int Named(string name) => name switch
+    {
+        nameof(Default) => Default,
+        nameof(UI) => UI,
+        _ => -1,
+    };
 
     public static int Mask(params ReadOnlySpan<int> layers)
     {

@@ -12,8 +12,6 @@ public sealed class Roster<T> where T : class
 
     public int Count => placeOf.Count;
 
-    public bool Contains(T member) => placeOf.ContainsKey(member);
-
     public void Add(T member)
     {
         CloseGaps();

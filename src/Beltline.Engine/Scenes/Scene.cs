@@ -15,7 +15,7 @@ public static class Scene
             Abandon(root);
         roots.Clear();
         doomed.Clear();
-        requested = null;
+        (definitions, Index, requested) = ([], 0, null);
     });
 
     /// <summary>Tells the engine's systems that a scene's objects are gone, and all that ran for them must go too.</summary>

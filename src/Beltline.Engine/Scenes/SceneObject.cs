@@ -10,7 +10,6 @@ public sealed partial class SceneObject : SceneElement
     static readonly List<Component> waking = [];
 
     readonly List<Component> components = [];
-    bool destroying;
 
     /// <param name="name">For look-ups and the log.</param>
     /// <param name="transform">A special kind of transform, such as a UI rectangle.</param>
@@ -37,6 +36,9 @@ public sealed partial class SceneObject : SceneElement
     public bool IsInScene { get; internal set; }
 
     internal bool OutlivesScene { get; private set; }
+
+    /// <summary>From the moment its destruction begins, while its components still take their last steps.</summary>
+    internal bool IsEnding { get; private set; }
 
     public void SetActive(bool active)
     {
@@ -68,7 +70,7 @@ public sealed partial class SceneObject : SceneElement
 
     public override void DestroyNow()
     {
-        if (destroying)
+        if (IsEnding)
             return;
 
         SetActive(false);
@@ -95,7 +97,7 @@ public sealed partial class SceneObject : SceneElement
 
     void UpdateActivity()
     {
-        var active = IsActive && IsInScene && !destroying && (Transform.Parent?.Object.IsActiveInScene ?? true);
+        var active = IsActive && IsInScene && !IsEnding && (Transform.Parent?.Object.IsActiveInScene ?? true);
         if (active == IsActiveInScene)
             return;
 
@@ -111,7 +113,11 @@ public sealed partial class SceneObject : SceneElement
 
     void End()
     {
-        destroying = true;
+        IsEnding = true;
+
+        // When it is destroyed from inside a disable step, the components after that one have not stopped yet.
+        for (var i = 0; i < components.Count; i++)
+            components[i].Sync();
         for (var i = components.Count - 1; i >= 0; i--)
             components[i].End();
         foreach (var child in Transform.Children.ToArray())

@@ -49,7 +49,7 @@ public partial class Transform
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
         parent = parent.IsPresent() ? parent : null;
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || IsDestroyed || Object.IsEnding)
             return;
         if (parent is not null && (parent.IsWithin(this) || Object.IsInScene && !parent.Object.IsInScene))
             throw new InvalidOperationException($"{Object} cannot be put under {parent.Object}.");

@@ -1,5 +1,6 @@
 namespace Beltline.Storage;
 
+/// <summary>Tells the failures of a disk from those of the code.</summary>
 public static class FileFailures
 {
     /// <summary>Whether the file system refused, as opposed to the program being wrong.</summary>

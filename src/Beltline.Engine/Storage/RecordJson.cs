@@ -6,7 +6,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Beltline.Storage;
 
-/// <summary>JSON of plain records: public fields in declaration order, enumerations as numbers.</summary>
+/// <summary>The JSON of saves. Only public fields count, in the order of the source, and enumerations are numbers.</summary>
 public static class RecordJson
 {
     static readonly JsonSerializerOptions Compact = new()

@@ -22,8 +22,6 @@ public sealed class Delay
         pending.Add(this);
     }
 
-    public bool IsPending => pending.Contains(this);
-
     /// <summary>After seconds of game time, which stand still during a pause.</summary>
     public static Delay Seconds(float seconds, Action action) => new(Wait.Seconds(seconds), action);
 

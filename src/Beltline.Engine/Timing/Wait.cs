@@ -5,17 +5,16 @@ public readonly struct Wait
 {
     readonly double seconds;
     readonly bool realTime;
-    readonly Func<bool>? condition;
 
-    Wait(Moment moment, double seconds = 0, bool realTime = false, Func<bool>? condition = null) =>
-        (Moment, this.seconds, this.realTime, this.condition) = (moment, seconds, realTime, condition);
+    Wait(Moment moment, double seconds = 0, bool realTime = false) =>
+        (Moment, this.seconds, this.realTime) = (moment, seconds, realTime);
 
     /// <summary>Until the next frame, paused or not.</summary>
     public static Wait Frame => new(Moment.Update);
 
     public static Wait PhysicsStep => new(Moment.PhysicsStep);
 
-    /// <summary>Until this frame has been drawn.</summary>
+    /// <summary>Until everything else in this frame has run.</summary>
     public static Wait EndOfFrame => new(Moment.EndOfFrame);
 
     internal Moment Moment { get; }
@@ -28,12 +27,6 @@ public readonly struct Wait
 
     public static Wait RealSeconds(float seconds) => new(Moment.Update, seconds, realTime: true);
 
-    /// <summary>Until a later frame in which the condition holds.</summary>
-    public static Wait Until(Func<bool> condition) => new(Moment.Update, condition: condition);
-
-    /// <summary>Until another routine has ended.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     // The slack keeps a wait of a whole number of frames from taking one more through rounding.
-    internal bool IsOver(double began) => Clock - began >= seconds - 1e-6 && (condition?.Invoke() ?? true);
+    internal bool IsOver(double began) => Clock - began >= seconds - 1e-6;
 }

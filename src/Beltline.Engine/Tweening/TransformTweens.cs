@@ -10,10 +10,6 @@ public static class TransformTweens
 
         public Tween MoveBy(Vector3 offset, float seconds) => transform.MoveTo(offset, seconds).Relative();
 
-        /// <summary>Moves along world y only, leaving the other axes to others.</summary>
-        public Tween MoveYTo(float y, float seconds) =>
-            Tweens.To(transform, static t => t.Position.Y, static (t, v) => t.Position = t.Position with { Y = v }, y, seconds);
-
         /// <summary>Moves along world z only, leaving the other axes to others.</summary>
         public Tween MoveZTo(float z, float seconds) =>
             Tweens.To(transform, static t => t.Position.Z, static (t, v) => t.Position = t.Position with { Z = v }, z, seconds);

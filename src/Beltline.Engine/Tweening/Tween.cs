@@ -18,8 +18,6 @@ public readonly struct Tween
     /// <summary>True until the tween completes or is killed, also while it waits or is paused.</summary>
     public bool IsAlive => Live is not null;
 
-    public bool IsPlaying => Live is { IsPaused: false };
-
     internal Playback? Live => playback?.Generation == generation ? playback : null;
 
     /// <summary>Replaces the default, <see cref="Ease.OutQuad"/>.</summary>

@@ -36,7 +36,7 @@ public sealed class Image : Graphic
         if (Fill == ImageFill.Ring)
             quads.AddRing(Sprite, area, toWorld, color, FillAmount);
         else if (Fill == ImageFill.Bar)
-            quads.AddBar(Sprite, area, toWorld, color, FillAmount, borderScale: BorderScale);
+            quads.AddBar(Sprite, area, toWorld, color, FillAmount, BorderScale);
         else
             quads.AddSliced(Sprite, area, toWorld, color, BorderScale);
     }

@@ -1,12 +1,9 @@
 namespace Beltline.Services;
 
-/// <summary>Messaging in which nothing arrives unless a test delivers it.</summary>
+/// <summary>Messaging in which nothing ever arrives.</summary>
 public sealed class LocalMessaging : IMessaging
 {
-    public event Action<string>? TokenReceived;
-    public event Action<string>? MessageReceived;
+    public event Action<string>? TokenReceived { add { } remove { } }
 
-    public void DeliverToken(string token) => MainThread.Post(() => TokenReceived?.Invoke(token));
-
-    public void DeliverMessage(string sender) => MainThread.Post(() => MessageReceived?.Invoke(sender));
+    public event Action<string>? MessageReceived { add { } remove { } }
 }

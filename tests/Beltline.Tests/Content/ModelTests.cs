@@ -18,7 +18,7 @@ public sealed class ModelTests
                     (r, v) => r.Transform.Position + r.Transform.Rotation.Rotate(v.Position))
                 .ToList();
 
-            Assert.DoesNotContain(points, point => lane.Overlaps(new(point, point)));
+            Assert.DoesNotContain(points, point => lane.Including(point) == lane);
             Assert.InRange(points.Count, 1, 40_000);
             Assert.InRange(renderers.Count, 1, 8);
         });

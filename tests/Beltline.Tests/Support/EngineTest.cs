@@ -1,6 +1,6 @@
 namespace Beltline.Tests;
 
-/// <summary>A test that runs in a fresh headless app with an empty scene and none of the game's content.</summary>
+/// <summary>A test that runs in a fresh headless app, by default with an empty scene and none of the game's content.</summary>
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest() => Host = Start(null);
@@ -30,9 +30,12 @@ public abstract class EngineTest : IDisposable
         Host = Start(adjust);
     }
 
+    /// <summary>What every start runs. The first call comes before the constructor of a derived test.</summary>
+    protected virtual AppOptions Compose() => new() { DataPath = Folder.Path, Scenes = [new("Empty", () => [])] };
+
     HeadlessHost Start(Func<AppOptions, AppOptions>? adjust)
     {
-        var options = new AppOptions { DataPath = Folder.Path, Scenes = [new("Empty", () => [])], Seed = 1 };
+        var options = Compose() with { Seed = 1 };
         return new(adjust?.Invoke(options) ?? options);
     }
 }

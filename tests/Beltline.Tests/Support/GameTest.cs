@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Beltline.Content;
 
 namespace Beltline.Tests;
@@ -21,8 +20,6 @@ public abstract class GameTest : IDisposable
     /// <summary>The rest of the next start's command line.</summary>
     protected LaunchOptions Options { get => field ??= new() { DataPath = Folder.Path }; set; }
 
-    protected int Seed { get; set; } = 1;
-
     /// <summary>Unless a test asks for it, every start finds the daily gift claimed, and no pause for it.</summary>
     protected bool GetsDailyGift { get; set; }
 
@@ -39,6 +36,8 @@ public abstract class GameTest : IDisposable
     /// <summary>The log of the present run.</summary>
     protected List<string> LogLines { get; } = [];
 
+    protected static ShopDataManager Arsenal => ActionManager.GetShopData.Ask();
+
     public virtual void Dispose()
     {
         using (Folder)
@@ -53,7 +52,7 @@ public abstract class GameTest : IDisposable
     protected void Boot(Action? prepare = null)
     {
         Launch(prepare);
-        Assert.True(Host.RunUntil(() => Scene.Name == "Main", 5), "The game did not get past its start-up scene.");
+        Host.ReachGameScene();
     }
 
     /// <summary>Like <see cref="Boot"/>, but returns before the start-up scene's first frame.</summary>
@@ -65,11 +64,12 @@ public abstract class GameTest : IDisposable
         StandIns = new StandIns();
         StandIns.Analytics.Added += Analytics.Add;
 
-        var options = GameApp.Compose(Remote.Count == 0 ? Options : Options with { RemoteConfig = WriteRemote() }, StandIns);
+        var launch = Remote.Count == 0 ? Options : Options with { RemoteConfig = Folder.WriteRemote(Remote) };
+        var options = GameApp.Compose(launch, StandIns);
         host = new HeadlessHost(options with
         {
             Clock = Clock,
-            Seed = Seed,
+            Seed = 1,
             Prepare = () =>
             {
                 AppLog.Written += LogLines.Add;
@@ -99,12 +99,5 @@ public abstract class GameTest : IDisposable
             StandIns.Ads.CloseCard();
         Host.RunUntil(() => StandIns.Ads.Card is null, 10);
         Host.RunFrames();
-    }
-
-    string WriteRemote()
-    {
-        var path = Folder["remote-source.json"];
-        File.WriteAllText(path, JsonSerializer.Serialize(Remote));
-        return path;
     }
 }

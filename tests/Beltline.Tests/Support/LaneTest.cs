@@ -3,32 +3,11 @@ using Beltline.Content;
 namespace Beltline.Tests;
 
 /// <summary>A test on the real lane with its enemies, but with no weapon and no popup to interfere.</summary>
-public abstract class LaneTest : IDisposable
+public abstract class LaneTest : EngineTest
 {
-    readonly TempFolder folder = new();
-
-    protected LaneTest() => Host = Start();
-
-    protected HeadlessHost Host { get; private set; }
-
-    protected static EnemySpawner Spawner => Scene.Find<EnemySpawner>()!;
-
     protected static List<EnemyBase> Living => Scene.FindAll<EnemyBase>().FindAll(enemy => !enemy.IsDead);
 
     protected static int BaseHealth => ActionManager.CurrentPlayerHealth.Ask();
-
-    public void Dispose()
-    {
-        using (folder)
-            Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected void Restart()
-    {
-        Host.Dispose();
-        Host = Start();
-    }
 
     /// <summary>Changes the record of every enemy.</summary>
     protected static void ChangeEnemies(Func<EnemyData, EnemyData> change)
@@ -40,6 +19,9 @@ public abstract class LaneTest : IDisposable
 
     protected static EnemyBase Spawn(float z = 100, float x = 0, PoolType type = PoolType.EnemyStandard) =>
         Spawner.SpawnEnemy(type, 0, new(x, 0, z));
+
+    protected override AppOptions Compose() =>
+        GameApp.Compose(new() { DataPath = Folder.Path }) with { Scenes = [new("Main", Build)] };
 
     static IEnumerable<SceneObject> Build()
     {
@@ -63,7 +45,4 @@ public abstract class LaneTest : IDisposable
             ui,
         ];
     }
-
-    HeadlessHost Start() =>
-        new(GameApp.Compose(new() { DataPath = folder.Path }) with { Scenes = [new("Main", Build)], Seed = 1 });
 }

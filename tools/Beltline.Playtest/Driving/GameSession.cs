@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Text.Json;
 using Beltline.Content;
 
 namespace Beltline.Playtest;
@@ -7,9 +5,7 @@ namespace Beltline.Playtest;
 /// <summary>A fresh installation of the real game, run headless in a folder of its own.</summary>
 public sealed class GameSession : IDisposable
 {
-    static readonly TimeSpan BootPatience = TimeSpan.FromSeconds(20);
-
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("beltline-");
+    readonly TempFolder folder = new();
     readonly Installation installation;
     readonly ManualClock clock = new();
 
@@ -25,19 +21,12 @@ public sealed class GameSession : IDisposable
     /// <summary>The outside services of the present run.</summary>
     public StandIns StandIns { get; private set; } = null!;
 
-    public string DataPath => Path.Combine(folder.FullName, "data");
+    public string DataPath => folder["data"];
 
     /// <summary>Runs through the start-up scene until the game scene stands.</summary>
     public GameSession Boot()
     {
-        // Fetching the configuration is real work on another thread, so the patience is counted on a real clock.
-        var waited = Stopwatch.StartNew();
-        while (Scene.Index == 0)
-        {
-            if (waited.Elapsed > BootPatience)
-                throw new TimeoutException("The game did not get past its start-up scene.");
-            Host.RunFrames();
-        }
+        Host.ReachGameScene();
         Host.RunFrames();
         return this;
     }
@@ -61,33 +50,18 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
-        try
-        {
+        using (folder)
             Host.Dispose();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
     }
 
     HeadlessHost Launch(Action? writeSaves)
     {
-        var launch = new LaunchOptions { DataPath = DataPath, Device = installation.Device, RemoteConfig = WriteRemoteValues() };
+        var remote = installation.Remote.Count == 0 ? null : folder.WriteRemote(installation.Remote);
+        var launch = new LaunchOptions { DataPath = DataPath, Device = installation.Device, RemoteConfig = remote };
         var options = GameApp.Compose(launch, StandIns = new());
         return new(options with { Clock = clock, Seed = installation.Seed, Prepare = options.Prepare + writeSaves })
         {
             FramesPerSecond = installation.FramesPerSecond,
         };
-    }
-
-    string? WriteRemoteValues()
-    {
-        if (installation.Remote.Count == 0)
-            return null;
-
-        var path = Path.Combine(folder.FullName, "remote.json");
-        File.WriteAllText(path, JsonSerializer.Serialize(installation.Remote));
-        return path;
     }
 }

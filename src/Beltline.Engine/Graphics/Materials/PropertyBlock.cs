@@ -1,7 +1,4 @@
 namespace Beltline.Graphics;
 
 /// <summary>Properties that override a material's on one renderer.</summary>
-public sealed class PropertyBlock : ShaderProperties
-{
-    public void Clear() => CopyFrom(null);
-}
+public sealed class PropertyBlock : ShaderProperties;

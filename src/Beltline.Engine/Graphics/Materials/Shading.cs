@@ -1,5 +1,6 @@
 namespace Beltline.Graphics;
 
+/// <summary>How light acts on a surface.</summary>
 public enum Shading
 {
     Lit,

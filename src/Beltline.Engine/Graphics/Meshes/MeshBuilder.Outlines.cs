@@ -34,8 +34,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A strip facing up along a path.</summary>
-    public MeshBuilder Ribbon(Color color, ReadOnlySpan<Vector3> path, float width, bool closed = false) =>
-        Sweep(color, path, [new(-width / 2, 0), new(width / 2, 0)], closed);
+    public MeshBuilder Ribbon(Color color, ReadOnlySpan<Vector3> path, float width) =>
+        Sweep(color, path, [new(-width / 2, 0), new(width / 2, 0)]);
 
     /// <summary>An open-ended pipe along a path.</summary>
     public MeshBuilder Pipe(Color color, ReadOnlySpan<Vector3> path, float radius, int sides = 6, bool closed = false) =>

@@ -11,9 +11,6 @@ public readonly record struct EmitterShape(Vector3 Axis, Spread Angle, Spread Ra
 
     public static EmitterShape Dome(float radius = 0) => new(Vector3.UnitY, (0, 90), (0, radius));
 
-    /// <summary>Outwards from the rim of a level circle.</summary>
-    public static EmitterShape Circle(float radius) => new(Vector3.UnitY, 90, radius);
-
     public static EmitterShape Cone(Vector3 axis, float degrees, Vector3 area = default) => new(axis, (0, degrees), 0, area);
 
     internal (Vector3 Position, Vector3 Direction) Draw(ref ParticleRandom random)

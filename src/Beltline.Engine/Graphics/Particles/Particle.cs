@@ -1,5 +1,6 @@
 namespace Beltline.Graphics;
 
+/// <summary>One speck of a <see cref="ParticleSystem"/>.</summary>
 struct Particle
 {
     public Vector3 Position;

@@ -8,29 +8,20 @@ public sealed partial class QuadList
     public void AddSliced(Sprite sprite, Rect area, in Matrix4x4 toWorld, Color color, float borderScale = 1) =>
         AddSlices(sprite, area, area, toWorld, color, borderScale);
 
-    /// <summary>The first <paramref name="amount"/> (0 to 1) of the sliced sprite: it is cut, not squeezed.</summary>
-    public void AddBar(
-        Sprite sprite, Rect area, in Matrix4x4 toWorld, Color color, float amount,
-        FillDirection direction = FillDirection.Right, float borderScale = 1)
+    /// <summary>The left <paramref name="amount"/> (0 to 1) of the sliced sprite: it is cut, not squeezed.</summary>
+    public void AddBar(Sprite sprite, Rect area, in Matrix4x4 toWorld, Color color, float amount, float borderScale = 1)
     {
         if (!(amount > 0))
             return;
 
-        var missing = area.Size * (1 - Math.Min(amount, 1));
-        var shown = direction switch
-        {
-            FillDirection.Right => Rect.Between(area.Min, area.Max - missing with { Y = 0 }),
-            FillDirection.Left => Rect.Between(area.Min + missing with { Y = 0 }, area.Max),
-            FillDirection.Up => Rect.Between(area.Min, area.Max - missing with { X = 0 }),
-            _ => Rect.Between(area.Min + missing with { X = 0 }, area.Max),
-        };
+        var shown = area with { Width = area.Width * Math.Min(amount, 1) };
         AddSlices(sprite, area, shown, toWorld, color, borderScale);
     }
 
     /// <summary>
-    /// The sector of the sprite that starts at twelve o'clock and spans <paramref name="amount"/> (0 to 1) of a turn.
+    /// The sector of the sprite that starts at twelve o'clock and spans <paramref name="amount"/> (0 to 1) of a turn, clockwise.
     /// </summary>
-    public void AddRing(Sprite sprite, Rect area, in Matrix4x4 toWorld, Color color, float amount, bool clockwise = true)
+    public void AddRing(Sprite sprite, Rect area, in Matrix4x4 toWorld, Color color, float amount)
     {
         if (amount >= 1)
         {
@@ -39,7 +30,6 @@ public sealed partial class QuadList
         }
 
         var middle = new Vector2(0.5f);
-        var side = new Vector2(clockwise ? 1 : -1, 1);
         float unitLength = UnitLength(toWorld, area.Size / sprite.Size);
         for (float from = 0; from < amount; from += 0.25f)
         {
@@ -59,7 +49,7 @@ public sealed partial class QuadList
         Vector2 Rim(float turn)
         {
             var (x, y) = float.SinCosPi(2 * Math.Min(turn, amount));
-            return middle + new Vector2(x, y) * side * (0.5f / Math.Max(Math.Abs(x), Math.Abs(y)));
+            return middle + new Vector2(x, y) * (0.5f / Math.Max(Math.Abs(x), Math.Abs(y)));
         }
 
         QuadCorner At(Vector2 uv, in Matrix4x4 placement) => Corner(area.Min + uv * area.Size, uv, placement);

@@ -1,7 +1,7 @@
 namespace Beltline.Graphics;
 
 /// <summary>
-/// Quads in world space, drawn in the order in which they were added. An area is a rectangle of the xy plane, y up,
+/// Quads in world space, each drawn over those added before it. An area is a rectangle of the xy plane, y up,
 /// that <c>toWorld</c> places. Refilling the list allocates nothing.
 /// </summary>
 public sealed partial class QuadList

@@ -12,9 +12,6 @@ public sealed class BlobShadow : Drawable
     /// <summary>Half its width, before the object's scale.</summary>
     public float radius = 1;
 
-    /// <summary>Its length along the object's forward axis, as a multiple of its width.</summary>
-    public float elongation = 1;
-
     public Color color = new(0.07f, 0.09f, 0.22f, 0.4f);
 
     /// <summary>The world height of the ground that it falls on.</summary>
@@ -26,12 +23,10 @@ public sealed class BlobShadow : Drawable
         var paleness = 1 + MathF.Max(toWorld.Translation.Y - groundHeight, 0) / FadeHeight;
         var center = toWorld.Translation with { Y = groundHeight + Lift };
         var reach = radius * toWorld.X.Length() * MathF.Sqrt(paleness);
-        if (!pass.Sees(center, reach * MathF.Max(elongation, 1)))
+        if (!pass.Sees(center, reach))
             return;
 
-        var heading = new Vector3(toWorld.M31, 0, toWorld.M33);
-        var along = reach * (heading.LengthSquared() > 1e-6f ? Vector3.Normalize(heading) : Vector3.UnitZ);
         var light = EffectList.Light(color, glow: 0) / paleness;
-        pass.Stage(0).Shadows.AddSpot(center, Vector3.Cross(Vector3.UnitY, along), along * elongation, Spot.Soft, light);
+        pass.Stage(0).Shadows.AddSpot(center, reach * Vector3.UnitX, reach * Vector3.UnitZ, Spot.Soft, light);
     }
 }

@@ -1,6 +1,6 @@
 namespace Beltline.Graphics;
 
-/// <summary>A ribbon through given points. With a striped texture that scrolls, it is a moving tread.</summary>
+/// <summary>A ribbon through given points. With a striped texture that is shifted along, it is a moving tread.</summary>
 public sealed class LineRenderer : RibbonRenderer
 {
     public List<Vector3> points = [];
@@ -8,13 +8,8 @@ public sealed class LineRenderer : RibbonRenderer
     /// <summary>Whether the points are in the world, or move with the object.</summary>
     public bool worldSpace = true;
 
-    /// <summary>How fast the texture moves towards the last point, in world units per second of game time.</summary>
-    public float scrollSpeed;
-
     public override int PointCount => points.Count;
 
     protected override Vector3 WorldPoint(int index) =>
         worldSpace ? points[index] : Vector3.Transform(points[index], Transform.LocalToWorld);
-
-    protected override void OnUpdate() => textureShift += scrollSpeed * GameTime.Delta;
 }

@@ -12,9 +12,6 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     /// <summary>A child of the view.</summary>
     public required RectTransform content;
 
-    /// <summary>The view, when that is not its own rectangle.</summary>
-    public RectTransform? viewport;
-
     bool dragging;
     float grabbedAt;
     float lastOffset;
@@ -22,7 +19,7 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
 
     public event Action? Moved;
 
-    public RectTransform View => viewport ?? this.RectTransform;
+    public RectTransform View => this.RectTransform;
 
     /// <summary>1 with the top of the content in view, 0 with its bottom.</summary>
     public float VerticalPosition

@@ -1,6 +1,6 @@
 namespace Beltline.Ads;
 
-/// <summary>Counts real seconds from the first play of an app run, and asks for a coffee break whenever one is due.</summary>
+/// <summary>Asks for a coffee break whenever one is due. Its clock is real time, started by this run's first battle.</summary>
 public sealed class InterstitialListener : Component
 {
     static readonly Wait Tick = Wait.RealSeconds(1);

@@ -30,7 +30,7 @@ public sealed partial class ShopDataManager
 
     public List<ShopGrenadeInfo> GetAllGrenadeInfos() => shopData.shopGrenadeInfos;
 
-    /// <summary>A kind that was never stored answers level 0 and stays unstored.</summary>
+    /// <summary>Asking stores nothing: an unknown kind simply reads as level 0.</summary>
     public ShopGrenadeInfo GetGrenadeInfo(GrenadeType grenadeType) =>
         StoredGrenade(grenadeType) ?? new ShopGrenadeInfo { grenadeType = grenadeType };
 

@@ -9,7 +9,7 @@ public abstract class PurchasableField : Component
     /// <summary>Bought at once when it has no saved record.</summary>
     public bool freeActivation;
 
-    /// <summary>Shared with the saved game data and changed in place; null until the field is bought.</summary>
+    /// <summary>The save's own record, not a copy; null until the field is bought.</summary>
     protected SavedFieldData? savedFieldData;
 
     public int FieldIndex => fieldIndex;

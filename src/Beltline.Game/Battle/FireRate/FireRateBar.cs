@@ -1,6 +1,6 @@
 namespace Beltline.Battle;
 
-/// <summary>Shows the fire-rate factor as a fill that sparks the more, the fuller it is.</summary>
+/// <summary>The gauge of the fire rate. The fuller it is, the more it sparks.</summary>
 public sealed class FireRateBar : Component
 {
     public required Image fillImage;

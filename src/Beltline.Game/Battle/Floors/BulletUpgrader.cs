@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Beltline.Battle;
 
-/// <summary>A station: raises the bullets that pass by a level until it has served its capacity, then cools down.</summary>
+/// <summary>A station: lifts passing bullets by one level, and needs a rest after so many of them.</summary>
 public sealed class BulletUpgrader : Component, IBulletSlot
 {
     const float CooldownSavedPerLevel = 0.4f;
@@ -34,7 +34,7 @@ public sealed class BulletUpgrader : Component, IBulletSlot
     int currentCapacity;
     float currentCooldown;
 
-    /// <summary>It has been set up on the active floor.</summary>
+    /// <summary>Its floor is in use and has prepared it.</summary>
     public bool IsActivated { get; private set; }
 
     public void AddUpgrader(int level)

@@ -1,6 +1,6 @@
 namespace Beltline.Battle;
 
-/// <summary>The stack of floors, of which one is active. It starts the belt and the guns, and moves them up.</summary>
+/// <summary>Knows which floor is in use. It starts the belt and the guns, and moves them up.</summary>
 public sealed class FloorManager : PurchasableField
 {
     public required List<FloorController> floors;

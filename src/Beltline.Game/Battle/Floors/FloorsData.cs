@@ -8,7 +8,7 @@ public sealed class FloorsData : ScriptableBase
     /// <summary>The slots that are added on reaching a floor.</summary>
     public required List<int> additionalBullets;
 
-    /// <summary>The slots that the full-belt offer fills the belt up to.</summary>
+    /// <summary>How many slots the belt has during the full-belt offer.</summary>
     public required List<int> fullCapacityBullets;
 
     /// <summary>The capacity at a floor level, which counts from 1; a level that does not exist counts as the nearest.</summary>

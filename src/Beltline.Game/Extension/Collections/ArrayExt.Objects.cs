@@ -1,6 +1,6 @@
 namespace Velmora;
 
-// For arrays of scene objects, transforms or components alike.
+// The items may be any scene elements.
 public static partial class ArrayExt
 {
     public static void SetActiveElements(this SceneElement[] array, bool isActive) => SceneElements.SetActive(array, isActive);

@@ -3,7 +3,7 @@ namespace Beltline.Extension;
 /// <summary>An arrow of dashes that stream along a circular arc, in real time, from one world point to another.</summary>
 public sealed class ArrowRenderer : Component
 {
-    /// <summary>How far the arc rises above the straight line; more than 0.</summary>
+    /// <summary>The height of the arc's crown over its chord; more than 0.</summary>
     public float height = 0.5f;
 
     /// <summary>The arc length from one dash to the next.</summary>

@@ -1,6 +1,6 @@
 namespace Beltline.Extension;
 
-/// <summary>A design-time tool that lays objects out on a descending spiral around its own.</summary>
+/// <summary>For designers: winds a list of objects downwards around this one, like a spiral stair.</summary>
 public sealed class SpiralTransformTool : Component
 {
     public List<Transform> objects = [];

@@ -15,7 +15,7 @@ public static class UIExtensions
         return Scalar.Clamp01(scrollRect.VerticalPosition - scrollRect.NormalizeScrollDistance(Vertical, offset));
     }
 
-    /// <summary>A distance as a fraction of the scrollable length along an axis (0 is x, 1 is y); 0 when all fits.</summary>
+    /// <summary>Converts a distance on an axis (0 is x, 1 is y) into scroll position; 0 when all fits.</summary>
     public static float NormalizeScrollDistance(this ScrollView scrollRect, int axis, float distance)
     {
         var view = scrollRect.View;

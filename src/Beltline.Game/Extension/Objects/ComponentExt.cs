@@ -3,7 +3,7 @@ namespace VelmoraExtension;
 /// <summary>Shortcuts from a component to its scene object and transform.</summary>
 public static partial class ComponentExt
 {
-    /// <summary>Puts the object at the parent's origin, with the parent's orientation and scale.</summary>
+    /// <summary>Clears the local placement, so that the object coincides with its parent.</summary>
     public static void SetParentAndResetTransform(this Component myTransform, Component parent)
     {
         myTransform.Transform.SetParent(parent.Transform);

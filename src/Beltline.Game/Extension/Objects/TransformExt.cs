@@ -6,7 +6,7 @@ public static partial class TransformExt
     public static void Reset(this Transform aParent) =>
         (aParent.LocalPosition, aParent.LocalRotation, aParent.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
-    /// <summary>Moves an object of the world onto a canvas, at the spot where it is seen, and answers that spot.</summary>
+    /// <summary>Moves a world object onto a canvas without shifting it on screen, and answers its new place.</summary>
     public static Vector3 Set3DObjectToUI(this Transform objectTR, Camera uiCamera, Transform canvasTransform, Vector3 scale)
     {
         var onCanvas = objectTR.Position.Calculate3DObjectToUIPos(uiCamera, canvasTransform, scale);

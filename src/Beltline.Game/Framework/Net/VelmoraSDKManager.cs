@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Beltline.Framework;
 
-/// <summary>A developer's tool: the L key fetches a file from the maker's file server into the log.</summary>
+/// <summary>A developer's tool: the L key downloads one of the maker's files into the log.</summary>
 public sealed class VelmoraSDKManager : Component
 {
     public string cpanelUrl = AppSettings.Current.fileServer;

@@ -18,7 +18,7 @@ public sealed class DataManager : ScriptableBase
         ? ReadJson<T>(AssetLibrary.Load<TextAsset>(NameOf<T>(fileName)), decrypt)
         : DataFolder.Read(Locate<T>(fileName), text => Parse<T>(text, decrypt));
 
-    /// <summary>The first stored record that is the same as <paramref name="data"/>.</summary>
+    /// <summary>Looks for a match of <paramref name="data"/> in the file; the earliest wins.</summary>
     public T? ReadJson<T>(T data, bool readFromResources = false, bool decrypt = false, string fileName = "")
         where T : class, IComparable<T> =>
         ReadJson<T>(readFromResources, decrypt, fileName)?.Find(record => IsSame(record, data));

@@ -5,7 +5,7 @@ public record struct AchievementElementData
 {
     public required string achievementDescription;
 
-    /// <summary>The total progress at which the step can be claimed.</summary>
+    /// <summary>The goal, counted from the very beginning and not from the step before.</summary>
     public int targetValue;
 
     public GiftData achievementGiftData;

@@ -41,7 +41,7 @@ public sealed class AchievementPanelController : UIPanelBase
         StartRoutine(CreateRows());
     }
 
-    // The player starts with one gun and one floor.
+    // The first gun and the ground floor are given, and count.
     static void CountTheFirst(AchievementType kind)
     {
         if (ActionManager.GetAchievementElementSaveData.Ask(kind) is { value: 0 })

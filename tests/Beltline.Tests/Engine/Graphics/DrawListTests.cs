@@ -41,7 +41,7 @@ public sealed class DrawListTests : EngineTest
         var block = new PropertyBlock();
         block.SetColor(ShaderNames.BaseColor, Color.Black);
         PlaceCube(shared).SetPropertyBlock(block);
-        block.Clear();
+        block = new();
 
         var faded = PlaceCube(shared).OwnMaterial;
         faded.SetBlending(BlendFactor.SourceAlpha, BlendFactor.OneMinusSourceAlpha, writesDepth: false);

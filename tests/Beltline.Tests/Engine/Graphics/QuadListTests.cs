@@ -19,17 +19,13 @@ public sealed class QuadListTests
         Assert.Equal(width * height, CoveredArea(), 0.1f);
     }
 
-    [Theory]
-    [InlineData(FillDirection.Right, 0, 0)]
-    [InlineData(FillDirection.Left, 75, 0)]
-    [InlineData(FillDirection.Up, 0, 0)]
-    [InlineData(FillDirection.Down, 0, 75)]
-    public void BarIsCutAndNotSqueezed(FillDirection direction, float left, float bottom)
+    [Fact]
+    public void BarIsCutAndNotSqueezed()
     {
-        list.AddBar(Frame, new Rect(0, 0, 100, 100), InPlace, Color.White, 0.25f, direction);
+        list.AddBar(Frame, new Rect(0, 0, 100, 100), InPlace, Color.White, 0.25f);
 
         Assert.Equal(2500, CoveredArea(), 0.1f);
-        Assert.Equal(new Vector3(left, bottom, 0), list.Quads[0].A.Position);
+        Assert.Equal(Vector3.Zero, list.Quads[0].A.Position);
         foreach (var quad in list.Quads)
             Assert.Equal(0, Vector2.Distance(quad.C.Position.AsVector2(), quad.C.Uv * 100), 0.01f);
     }

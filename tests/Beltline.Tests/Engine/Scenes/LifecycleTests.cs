@@ -95,6 +95,28 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(new(0.5f), child.LocalScale);
     }
 
+    [Fact]
+    public void An_object_that_destroys_itself_when_disabled_stops_all_its_components()
+    {
+        var doomed = Scene.Add(new SceneObject("a").With(new Farewell { disabled = self => self.DestroyNow() }, new Spy(steps)));
+        Host.RunFrames();
+        steps.Clear();
+
+        doomed.SetActive(false);
+        Host.RunFrames();
+
+        Assert.Equal("a disable, a destroy", Taken());
+    }
+
+    [Fact]
+    public void An_object_cannot_escape_its_end_by_leaving_its_parent()
+    {
+        var child = new SceneObject("child").With(new Farewell { destroyed = self => self.Transform.SetParent(null) });
+        Scene.Add(new SceneObject("parent").With(child)).DestroyNow();
+
+        Assert.Empty(Scene.FindAll<Transform>(includeInactive: true));
+    }
+
     SceneObject Spied(string name) => new SceneObject(name).With(new Spy(steps));
 
     string Taken()
@@ -107,6 +129,14 @@ public sealed class LifecycleTests : EngineTest
     sealed class Hook(Action<Component> created) : Component
     {
         protected override void OnCreate() => created(this);
+    }
+
+    sealed class Farewell : Component
+    {
+        public Action<SceneObject>? disabled, destroyed;
+
+        protected override void OnDisable() => disabled?.Invoke(Object);
+        protected override void OnDestroy() => destroyed?.Invoke(Object);
     }
 
     sealed class Spy(List<string> steps) : Component

@@ -54,7 +54,7 @@ public sealed class TweenTests : EngineTest
         var id = new TweenId("Recoil", mover);
         Tween restarted = default;
         var first = mover.MoveZTo(1, 1).WithId(id).OnKill(() => restarted = mover.MoveZTo(2, 1).WithId(id));
-        var second = mover.MoveYTo(1, 1).WithId(id).OnComplete(() => calls.Add("done"));
+        var second = mover.MoveLocalYTo(1, 1).WithId(id).OnComplete(() => calls.Add("done"));
         var other = mover.ScaleTo(2, 1).WithId(mover);
         Tweens.Kill(id);
         Assert.Equal((false, false, true, true), (first.IsAlive, second.IsAlive, other.IsAlive, restarted.IsAlive));

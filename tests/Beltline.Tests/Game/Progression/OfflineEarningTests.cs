@@ -48,7 +48,7 @@ public sealed class OfflineEarningTests : RewardTest
     }
 
     [Fact]
-    public void A_video_that_is_not_ready_leaves_the_wheel_swinging()
+    public void The_wheel_swings_on_when_no_video_is_ready()
     {
         ComeBack();
         Host.Tap(Video);

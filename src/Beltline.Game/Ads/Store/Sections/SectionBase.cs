@@ -6,7 +6,7 @@ public abstract class SectionBase : Component
     public required Label sectionLabel;
     public required RectTransform contentTR;
 
-    /// <summary>Raised when the section has created its products.</summary>
+    /// <summary>Its cards now exist, so whatever depends on their number can be laid out.</summary>
     public Action? onSectionInitialized;
 
     protected List<SeperatedSectionProducts> sectionProducts = [];

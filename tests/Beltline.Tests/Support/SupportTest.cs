@@ -6,8 +6,6 @@ public abstract class SupportTest : GameTest
     /// <summary>An enemy level that outlasts the drone and the flame.</summary>
     protected const int Tough = 6;
 
-    protected static ShopDataManager Arsenal => ActionManager.GetShopData.Ask();
-
     protected static EnemyBase Spawn(float x, float z, int level = Tough, PoolType type = PoolType.EnemyStandard) =>
         Scene.Find<EnemySpawner>()!.SpawnEnemy(type, level, new(x, 0, z));
 

@@ -5,7 +5,6 @@ public abstract class BaseTest : GameTest
 {
     protected static Belt Belt => Scene.Find<Belt>()!;
     protected static FloorManager Floors => Scene.Find<FloorManager>()!;
-    protected static ShopDataManager Arsenal => ActionManager.GetShopData.Ask();
 
     /// <summary>The game time of every shot since <see cref="Start"/>.</summary>
     protected List<double> Shots { get; } = [];
