@@ -37,7 +37,10 @@ public static class CommandLine
             CustomParser = ParseWebAddress,
         };
 
-        var command = new RootCommand("Beltline: keep the belt running and hold the base.") { dataDir, device, remoteConfig, probeUrl };
+        var command = new RootCommand("Beltline: keep the belt running and hold the base.")
+        {
+            dataDir, device, remoteConfig, probeUrl,
+        };
         command.SetAction(given => ReportingStartupFailure(() => play(new()
         {
             DataPath = given.GetRequiredValue(dataDir),
@@ -70,8 +73,8 @@ public static class CommandLine
     static Uri? ParseWebAddress(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            return address;
+        if (Http.IsAddress(text))
+            return new(text);
 
         argument.AddError($"'{text}' is not an http or https address.");
         return null;

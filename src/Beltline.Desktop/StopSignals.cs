@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Beltline.Desktop;
 
-/// <summary>Turns Ctrl-C and the system's requests to end into an orderly quit, which the runtime would otherwise cut short.</summary>
+/// <summary>Turns Ctrl-C and the system's requests to end into an orderly quit.</summary>
 sealed class StopSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;

@@ -28,7 +28,8 @@ public sealed unsafe partial class GameWindow
                 case SDL_EVENT_MOUSE_MOTION:
                     Pointer.ReportMove(ToScreen(happened.motion.x, happened.motion.y));
                     break;
-                case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                    when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     Pointer.ReportButton(ToScreen(happened.button.x, happened.button.y), happened.button.down);
                     break;
                 case SDL_EVENT_MOUSE_WHEEL:

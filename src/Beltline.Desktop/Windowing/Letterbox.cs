@@ -1,6 +1,6 @@
 namespace Beltline.Desktop;
 
-/// <summary>Where the device's screen lies in the window: as large as fits, centred, on whole pixels from the lower left.</summary>
+/// <summary>The device's screen in the window: as large as fits, centred, on whole pixels from the lower left.</summary>
 public readonly record struct Letterbox(Vector2 WindowPixels, Vector2 ScreenPixels)
 {
     public Rect Viewport

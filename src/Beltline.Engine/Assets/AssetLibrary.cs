@@ -12,5 +12,7 @@ public static class AssetLibrary
 
     /// <summary>Every asset of a kind in a folder and below it, in the content's order.</summary>
     public static T[] LoadAll<T>(string folder) where T : DataAsset =>
-        [.. Catalog.Paths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Select(Catalog.Find).OfType<T>()];
+    [
+        .. Catalog.Paths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Select(Catalog.Find).OfType<T>(),
+    ];
 }

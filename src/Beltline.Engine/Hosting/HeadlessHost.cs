@@ -1,6 +1,6 @@
 namespace Beltline.Hosting;
 
-/// <summary>Runs the app without a window, on a manual clock, as fast as it will go. Any fault in a callback ends the run.</summary>
+/// <summary>Runs the app without a window, on a manual clock, at full speed. Any fault in a callback ends the run.</summary>
 public sealed class HeadlessHost : IDisposable
 {
     readonly List<Exception> faults = [];

@@ -1,6 +1,6 @@
 namespace Beltline.Hosting;
 
-/// <summary>Puts everything static back as it was when the process began, so that one process can run the app many times.</summary>
+/// <summary>Puts everything static back as it first was, so that one process can run the app many times.</summary>
 public static class ProcessState
 {
     static readonly List<Action> resets = [];

@@ -17,7 +17,8 @@ public static class Dice
     public static int FreshSeed() => (int)Next(ref seedState);
 
     /// <summary>A whole number in [min, max); <paramref name="min"/> when the range is empty.</summary>
-    public static int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next(ref state) % (ulong)((long)max - min)));
+    public static int Range(int min, int max) =>
+        max <= min ? min : (int)(min + (long)(Next(ref state) % (ulong)((long)max - min)));
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 

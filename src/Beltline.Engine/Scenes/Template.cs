@@ -16,7 +16,7 @@ public sealed class Template(string name, Func<SceneObject> build)
         return copy;
     }
 
-    /// <summary>Puts a copy into the scene. Its placement is the template's own, under the parent, unless given in world terms.</summary>
+    /// <summary>Puts a copy into the scene. It keeps the template's local placement, unless given one in the world.</summary>
     public SceneObject Create(Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
     {
         var copy = Build();

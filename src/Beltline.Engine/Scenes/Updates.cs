@@ -60,5 +60,6 @@ static class Updates
         [.. rosters.Where(entry => Overrides(type, $"On{entry.Key}")).Select(entry => entry.Value)];
 
     static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
+            != typeof(Component);
 }

@@ -6,7 +6,7 @@ public sealed class LocalAds : IAdMediation
     public const float InterstitialSeconds = 3;
     public const float RewardedSeconds = 5;
 
-    /// <summary>No interstitial is ready this soon after the last, so that there is play between them however they are paced.</summary>
+    /// <summary>No interstitial is ready this soon after the last, so that there is always play between them.</summary>
     public const float SecondsBetweenInterstitials = 5;
 
     readonly Dictionary<AdFormat, AdCallbacks> callbacks =

@@ -29,7 +29,8 @@ public sealed class ContentTests : GameTest
         var spacing = Assert.Single(survey.Found<Belt>()).offset * Belt.SpacingScale;
         var stack = Assert.Single(survey.Found<FloorManager>());
         Assert.All(stack.floors.Index(), floor => Assert.InRange(
-            stack.floorsData.floorCapacities[floor.Index], 1, floor.Item.splineComponent.GetLength() / spacing * BasePlan.CellsPerSlot));
+            stack.floorsData.floorCapacities[floor.Index], 1,
+            floor.Item.splineComponent.GetLength() / spacing * BasePlan.CellsPerSlot));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class PurchaseValueTests : BaseTest
 
         var pools = AssetLibrary.Load<PoolContainer>(PoolContainer.AssetPath)!.pools;
         AssertRising(ActionManager.BulletDataHolder.Ask().bulletDatas.Select(bullet =>
-            pools.Single(pool => pool.type == bullet.bulletShootableType).template.Prototype.Get<BulletShootable>().bulletDamage));
+            pools.Single(pool => pool.type == bullet.bulletShootableType)
+                .template.Prototype.Get<BulletShootable>().bulletDamage));
 
         static void AssertRising(IEnumerable<float> values) => Assert.Equal(values.Distinct().Order(), values);
     }

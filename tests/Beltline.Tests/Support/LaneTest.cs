@@ -5,6 +5,8 @@ namespace Beltline.Tests;
 /// <summary>A test on the real lane with its enemies, but with no weapon and no popup to interfere.</summary>
 public abstract class LaneTest : EngineTest
 {
+    protected static EnemySpawner Spawner => Scene.Find<EnemySpawner>()!;
+
     protected static List<EnemyBase> Living => Scene.FindAll<EnemyBase>().FindAll(enemy => !enemy.IsDead);
 
     protected static int BaseHealth => ActionManager.CurrentPlayerHealth.Ask();

@@ -57,7 +57,8 @@ public static class Finger
     /// <summary>Waits until it can be reached and taps it; fails when it stays away or covered.</summary>
     public static void Tap(this HeadlessHost host, string path) => host.TapWhenReachable($"'{path}'", () => FindAll(path));
 
-    public static void Tap(this HeadlessHost host, SceneObject target) => host.TapWhenReachable(target.ToString(), () => [target]);
+    public static void Tap(this HeadlessHost host, SceneObject target) =>
+        host.TapWhenReachable(target.ToString(), () => [target]);
 
     /// <summary>The same for the object that carries a component.</summary>
     public static void Tap<T>(this HeadlessHost host, Func<T, bool>? which = null) where T : Component =>

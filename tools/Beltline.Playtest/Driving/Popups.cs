@@ -1,12 +1,8 @@
-using System.Diagnostics;
-
 namespace Beltline.Playtest;
 
 /// <summary>How a player who wants only the battle gets past everything else.</summary>
 public static class Popups
 {
-    static readonly TimeSpan BootPatience = TimeSpan.FromSeconds(20);
-
     /// <summary>For each popup, the button that leaves it without asking for a video.</summary>
     static readonly string[] WaysOut =
     [
@@ -41,12 +37,8 @@ public static class Popups
     /// <summary>From the logo to the moment when the game scene has been loaded.</summary>
     public static void ReachGameScene(this HeadlessHost host)
     {
-        // Fetching the configuration is real work on another thread, so the patience is counted on a real clock.
-        for (var waited = Stopwatch.StartNew(); Scene.Name != ZundUtil.MAIN_SCENE; host.RunFrames())
-        {
-            if (waited.Elapsed > BootPatience)
-                throw new TimeoutException("The game did not get past its start-up scene.");
-        }
+        if (!host.RunUntil(() => Scene.Name == ZundUtil.MAIN_SCENE, 5))
+            throw new InvalidOperationException("The game did not get past its start-up scene.");
     }
 
     /// <summary>From a freshly loaded game scene to the screen before play, with nothing over it.</summary>

@@ -6,5 +6,6 @@ static class Chance
 
     public static T OneOf<T>(this Random chance, params ReadOnlySpan<T> choices) => choices[chance.Next(choices.Length)];
 
-    public static Vector2 PointOnScreen(this Random chance) => Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
+    public static Vector2 PointOnScreen(this Random chance) =>
+        Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
 }

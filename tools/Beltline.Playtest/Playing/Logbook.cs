@@ -2,7 +2,7 @@ using Beltline.Content;
 
 namespace Beltline.Playtest;
 
-/// <summary>What a designer wants to know of a run: how near the enemies came, and how steadily there was something to buy.</summary>
+/// <summary>For the designer: how near the enemies came, and how steadily there was something to buy.</summary>
 sealed class Logbook
 {
     int purchases = -1;

@@ -9,15 +9,19 @@ static class ShotsVerb
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
         var device = CommandLine.DeviceOption();
-        var only = new Option<string[]>("--only") { Description = "Take only these albums.", AllowMultipleArgumentsPerToken = true }
-            .AcceptOnlyFromAmong([.. Album.All().Select(album => album.Name)]);
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Take only these albums.",
+            AllowMultipleArgumentsPerToken = true,
+        }.AcceptOnlyFromAmong([.. Album.All().Select(album => album.Name)]);
 
         var command = new Command("shots", "Photograph every screen and popup with the real renderer.") { output, device, only };
         command.SetAction(given => Report.Of(report =>
         {
             using var studio = new Studio(Device.Named(given.GetRequiredValue(device)), given.GetRequiredValue(output));
             report["screens"] = studio.Taken;
-            foreach (var album in Album.All().Where(album => given.GetValue(only) is not [_, ..] names || names.Contains(album.Name)))
+            var wanted = given.GetValue(only) ?? [];
+            foreach (var album in Album.All().Where(album => wanted is [] || wanted.Contains(album.Name)))
             {
                 Console.Error.WriteLine($"album {album.Name}");
                 report.Attempt(() => album.Take(studio));

@@ -20,7 +20,7 @@ public static class PointerRouter
         ForgetPress();
     });
 
-    /// <summary>Whether the pointer is on any graphic that takes touches, or has just pressed one that went away at that.</summary>
+    /// <summary>Whether the pointer is on a graphic that takes touches, or has just pressed one that then left.</summary>
     public static bool IsOverUI => pressedThisFrame || TopmostAt(Pointer.Position) is not null;
 
     /// <summary>A clock for reactions to the pointer, which neither a pause nor a suspension stops.</summary>

@@ -10,7 +10,8 @@ public sealed class LifecycleTests : EngineTest
         var late = Spied("late").Hidden();
         Restart(options => options with { Scenes = [new("Test", () => [Spied("a").With(Spied("child"), late), Spied("b")])] });
 
-        Assert.Equal("a create, a enable, child create, child enable, b create, b enable, a start, child start, b start", Taken());
+        Assert.Equal(
+            "a create, a enable, child create, child enable, b create, b enable, a start, child start, b start", Taken());
 
         late.SetActive(true);
         Assert.Equal("late create, late enable", Taken());
@@ -67,7 +68,8 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void A_component_that_leaves_its_parent_while_waking_does_not_hide_its_siblings()
     {
-        Scene.Add(new SceneObject("top").With(new SceneObject("leaver").With(new Hook(self => self.Transform.SetParent(null))), Spied("next")));
+        var leaver = new SceneObject("leaver").With(new Hook(self => self.Transform.SetParent(null)));
+        Scene.Add(new SceneObject("top").With(leaver, Spied("next")));
 
         Assert.Equal("next create, next enable", Taken());
     }

@@ -117,5 +117,10 @@ public sealed class SavedProgressTests : ManagersTest
     }
 
     void LoadGameData() =>
-        Place(new GameDataController { dataManager = Managers.DataManager, dataHolderScriptable = tables, floorCapacities = [9] });
+        Place(new GameDataController
+        {
+            dataManager = Managers.DataManager,
+            dataHolderScriptable = tables,
+            floorCapacities = [9],
+        });
 }
