@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Beltline.Desktop;
 
-static class GlExtensions
+public static class GlExtensions
 {
     public static void Switch(this GL gl, EnableCap capability, bool on)
     {

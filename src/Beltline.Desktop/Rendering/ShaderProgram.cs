@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Beltline.Desktop;
 
 /// <summary>A linked pair of vertex and fragment shaders.</summary>
-sealed class ShaderProgram : IDisposable
+public sealed class ShaderProgram : IDisposable
 {
     readonly GL gl;
     readonly uint handle;

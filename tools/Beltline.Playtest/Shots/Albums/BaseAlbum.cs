@@ -18,9 +18,8 @@ sealed class BaseAlbum : Album
 
         for (var level = 2; level <= BasePlan.Current.Floors.Length; level++)
         {
-            Grant(UpgradeDataType.Floor);
-            while (!ActionManager.IsReachedMax.Ask(UpgradeDataType.Buy_Bullet))
-                Grant(UpgradeDataType.Buy_Bullet);
+            Outfit.Grant(UpgradeDataType.Floor);
+            Outfit.GrantAll(UpgradeDataType.Buy_Bullet);
             Arm(level);
             host.Fight(9);
             studio.Shoot($"floor-{level}");
@@ -31,9 +30,6 @@ sealed class BaseAlbum : Album
         host.Fight(2);
         studio.Shoot("floor-golden-full-belt");
     }
-
-    static void Grant(UpgradeDataType upgrade) =>
-        ActionManager.OnUpgradeProcessCompleted.Raise(upgrade, ++ActionManager.PlayerSaveData.Ask(upgrade).upgradeLevel);
 
     static void Arm(int floorLevel)
     {

@@ -1,0 +1,28 @@
+namespace Beltline.Playtest;
+
+/// <summary>Equips the base without paying, for scenes that would take hours to earn.</summary>
+public static class Outfit
+{
+    /// <summary>One more level of an upgrade, in the running game.</summary>
+    public static void Grant(UpgradeDataType upgrade) =>
+        ActionManager.OnUpgradeProcessCompleted.Raise(upgrade, ++ActionManager.PlayerSaveData.Ask(upgrade).upgradeLevel);
+
+    public static void GrantAll(UpgradeDataType upgrade)
+    {
+        while (!ActionManager.IsReachedMax.Ask(upgrade))
+            Grant(upgrade);
+    }
+
+    /// <summary>A shop record with the same gun in every slot.</summary>
+    public static ShopData ThreeGuns(GunType type, int level) => new()
+    {
+        slotInfos =
+        [
+            .. Enum.GetValues<GunSlotType>().Select(position => new SlotInfo
+            {
+                slotPosition = position,
+                shopGunInfos = [new() { placedSlotType = position, gunType = type, slotLevel = level }],
+            }),
+        ],
+    };
+}
