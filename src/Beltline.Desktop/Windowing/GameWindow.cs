@@ -19,6 +19,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(Device device, int? height = null)
     {
         screenPixels = new(device.Width, device.Height);
+        NativeHeap.KeepScratchMemory();
         StartVideo();
 
         var size = height is { } given ? screenPixels * given / screenPixels.Y : FitDesktop();

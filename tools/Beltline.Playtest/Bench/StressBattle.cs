@@ -21,13 +21,7 @@ public sealed class StressBattle : Scenario
     {
         // Neither an offer nor an interstitial may stop the battle.
         Remote = { ["interstitial_active"] = "false", ["offer_first_activation_cooldown"] = "86400" },
-        Saves = () =>
-        {
-            var arsenal = Outfit.ThreeGuns(GunType.LaserGun, ShopGunInfo.TopLevel);
-            arsenal.shopDroneInfos.Add(new());
-            arsenal.shopGrenadeInfos.Add(new() { grenadeLevel = Grenades });
-            new DataManager().WriteJson(arsenal, append: false);
-        },
+        Saves = () => SavedGame.Arm(SavedGame.AllGunPurchases, drone: true, Grenades),
     };
 
     readonly int crowd;

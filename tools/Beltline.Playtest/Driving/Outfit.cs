@@ -12,17 +12,4 @@ public static class Outfit
         while (!ActionManager.IsReachedMax.Ask(upgrade))
             Grant(upgrade);
     }
-
-    /// <summary>A shop record with the same gun in every slot.</summary>
-    public static ShopData ThreeGuns(GunType type, int level) => new()
-    {
-        slotInfos =
-        [
-            .. Enum.GetValues<GunSlotType>().Select(position => new SlotInfo
-            {
-                slotPosition = position,
-                shopGunInfos = [new() { placedSlotType = position, gunType = type, slotLevel = level }],
-            }),
-        ],
-    };
 }

@@ -9,11 +9,17 @@ public sealed class EnemyFigure
     /// <summary>Seen from the base, one that fell straight backwards would seem to be still standing.</summary>
     const float FallYaw = 55;
 
+    /// <summary>From this far, a figure is less than a twentieth of the screen tall.</summary>
+    const float DistantDiameters = 10;
+
+    /// <summary>The corners of the space, about a figure, from which the camera sees it in the distance.</summary>
+    static readonly Vector3[] DistantViewpoints = [new(-15, 8, -70), new(15, 8, -70), new(-15, 35, -50), new(15, 35, -50)];
+
     EnemyFigure(string name, Action<MeshBuilder, EnemyPose> model, float runSeconds)
     {
         Standing = Bake("standing", new());
         var strides = Enumerable.Range(0, RunFrameCount)
-            .Select(i => Bake($"run {i}", EnemyPose.Running((float)i / RunFrameCount)));
+            .Select(i => Stride($"run {i}", EnemyPose.Running((float)i / RunFrameCount)));
         Run = new("Run", [.. strides], runSeconds, Loops: true);
 
         var startled = new EnemyPose { Mood = EnemyMood.Startled };
@@ -31,6 +37,14 @@ public sealed class EnemyFigure
             Bake("fading", limp with { Size = 0.7f, Hop = 0.2f }, FallYaw),
             Bake("gone", limp with { Size = 0.3f, Hop = 0.1f }, FallYaw),
         ], Seconds: 1.5f, Loops: false);
+
+        // For speed: nearly all of a crowd is running, far off, and seen from the front.
+        Mesh Stride(string frame, EnemyPose pose)
+        {
+            var full = Bake(frame, pose);
+            var coarse = MeshBuilder.Build($"{full.Name} distant", m => model(m.Coarse().SeenFrom(DistantViewpoints), pose));
+            return new(full.Name, full.Vertices, full.Indices) { Distant = new(coarse, DistantDiameters) };
+        }
 
         Mesh Bake(string frame, EnemyPose pose, float yaw = 0) =>
             MeshBuilder.Build($"{name} {frame}", m => model(m.Turned(0, yaw, 0), pose));

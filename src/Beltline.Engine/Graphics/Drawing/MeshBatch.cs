@@ -6,6 +6,7 @@ namespace Beltline.Graphics;
 public sealed class MeshBatch
 {
     readonly List<MeshInstance> instances = [];
+    readonly List<float> distances = [];
     float nearest;
     int arrival;
 
@@ -23,12 +24,21 @@ public sealed class MeshBatch
     internal void Add(in MeshInstance instance, float distance)
     {
         instances.Add(instance);
+        distances.Add(distance);
         nearest = MathF.Min(nearest, distance);
+    }
+
+    /// <summary>In a crowd the same holds among the copies of one solid mesh.</summary>
+    internal void SortCopies()
+    {
+        if (!Key.State.IsBlended)
+            CollectionsMarshal.AsSpan(distances).Sort(CollectionsMarshal.AsSpan(instances));
     }
 
     internal void Clear()
     {
         instances.Clear();
+        distances.Clear();
         Key = default;
     }
 }

@@ -46,8 +46,10 @@ public sealed class RenderPass
             return;
 
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
-        var farSide = Vector3.Dot(center - Eye, Forward) + radius;
-        stage.BatchFor(new BatchKey(mesh, state, mirrored)).Add(new MeshInstance(toWorld, paint), farSide);
+        var depth = Vector3.Dot(center - Eye, Forward);
+        if (mesh.Distant is { } distant && depth > distant.Diameters * 2 * radius && !Camera.orthographic)
+            mesh = distant.Mesh;
+        stage.BatchFor(new BatchKey(mesh, state, mirrored)).Add(new MeshInstance(toWorld, paint), depth + radius);
     }
 
     internal void Capture(Camera camera)

@@ -37,7 +37,12 @@ public sealed class RenderStage
         return batch;
     }
 
-    internal void SortBatches() => batches.Used.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+    internal void SortBatches()
+    {
+        batches.Used.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        foreach (var batch in batches.Used)
+            batch.SortCopies();
+    }
 
     internal void Clear()
     {

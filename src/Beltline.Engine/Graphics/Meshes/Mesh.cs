@@ -23,6 +23,9 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => indices;
     public int TriangleCount => indices.Length / 3;
 
+    /// <summary>A simpler mesh that takes its place where it appears small.</summary>
+    public DistantMesh? Distant { get; init; }
+
     public override string ToString() => Name;
 
     static Bounds Enclose(ReadOnlySpan<MeshVertex> vertices)

@@ -11,6 +11,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Lathe(Color color, int sides, params ReadOnlySpan<Vector2> profile)
     {
+        sides = Steps(sides);
         for (var i = 1; i < profile.Length; i++)
         {
             Vector2 low = profile[i - 1], high = profile[i];
@@ -54,7 +55,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>A ball centred on the origin.</summary>
     public MeshBuilder Sphere(Color color, float radius, int sides = 10, int rings = 6) =>
-        Lathe(color, sides, Arc(Vector2.Zero, radius, -0.5f, 0.5f, rings));
+        Lathe(color, sides, Arc(Vector2.Zero, radius, -0.5f, 0.5f, Steps(rings)));
 
     /// <summary>The upper half of a ball, open underneath.</summary>
     public MeshBuilder Dome(Color color, float radius, int sides = 10, int rings = 3) =>
@@ -65,7 +66,9 @@ public sealed partial class MeshBuilder
         Lathe(color, sides, Arc(new(radius, 0), tubeRadius, -1, 1, tubeSides));
 
     /// <summary>A circle centred on the origin and facing up.</summary>
-    public MeshBuilder Disc(Color color, float radius, int sides = 10) => Cap(color, radius, 0, sides, facesUp: true);
+    public MeshBuilder Disc(Color color, float radius, int sides = 10) => Cap(color, radius, 0, Steps(sides), facesUp: true);
+
+    int Steps(int wanted) => finish.Coarse && wanted > 3 ? (wanted * 2 + 1) / 3 : wanted;
 
     MeshBuilder Cap(Color color, float radius, float y, int sides, bool facesUp) =>
         Face(color, [.. Enumerable.Range(0, sides).Select(i => Spin(new(radius, y), facesUp ? i : sides - i, sides))]);

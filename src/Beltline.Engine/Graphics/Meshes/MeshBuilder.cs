@@ -87,6 +87,9 @@ public sealed partial class MeshBuilder
     /// <summary>Leaves out triangles that turn their backs on all of these points in the finished mesh.</summary>
     public MeshBuilder SeenFrom(params Vector3[] viewpoints) => new(buffer, placements, finish with { Viewpoints = viewpoints });
 
+    /// <summary>Gives round shapes fewer sides and rings, for a mesh that is only seen small.</summary>
+    public MeshBuilder Coarse() => new(buffer, placements, finish with { Coarse = true });
+
     public MeshBuilder Append(Mesh mesh)
     {
         var vertices = mesh.Vertices;
@@ -173,7 +176,7 @@ public sealed partial class MeshBuilder
         return sum;
     }
 
-    readonly record struct Finish(bool Smooth, Func<Vector3, Color, Color>? Recolor, Vector3[]? Viewpoints);
+    readonly record struct Finish(bool Smooth, bool Coarse, Func<Vector3, Color, Color>? Recolor, Vector3[]? Viewpoints);
 
     readonly struct Placement(Matrix4x4 points)
     {
