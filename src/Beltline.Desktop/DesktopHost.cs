@@ -10,6 +10,7 @@ static class DesktopHost
     public static void Run(LaunchOptions launch)
     {
         using var signals = new StopSignals();
+        WarmUp.Start();
         using var window = new GameWindow(launch.Device);
         using var app = new App(GameApp.Compose(launch, new StandIns { Browser = { Launcher = OpenAddress } }));
         using var sound = new SoundOutput();

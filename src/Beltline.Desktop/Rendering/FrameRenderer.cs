@@ -75,11 +75,27 @@ public sealed class FrameRenderer(GL gl) : IDisposable
             DrawCalls += effects.Draw(stage.Decals, pass);
             DrawCalls += effects.Draw(stage.Shadows, pass);
             DrawCalls += meshes.Draw(stage.BlendedMeshes, pass);
+
+            // For speed: multisampling makes a quad half as dear again in software, and soft edges have no need of it.
+            gl.Disable(EnableCap.Multisample);
             DrawCalls += effects.Draw(stage.Effects, pass);
 
             gl.Switch(EnableCap.DepthTest, hasDepth && !layered);
+            gl.Switch(EnableCap.Multisample, !layered && HasSprites(stage.Quads));
             DrawCalls += quads.Draw(stage.Quads, pass.ViewProjection, viewportPixels);
+            gl.Enable(EnableCap.Multisample);
         }
+    }
+
+    /// <summary>Glyphs smooth their own edges; a sprite far off in the world may be thinner than a pixel.</summary>
+    static bool HasSprites(QuadList list)
+    {
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (quad.Image is Sprite)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The bars come last because clearing a whole window, as the background does, is much faster than a part.</summary>

@@ -6,7 +6,12 @@ public static class ProcessState
     static readonly List<Action> resets = [];
 
     /// <summary>To be called once, from the static constructor of a class that holds state.</summary>
-    public static void OnReset(Action reset) => resets.Add(reset);
+    public static void OnReset(Action reset)
+    {
+        // Content is loaded on other threads too, and may be the first to touch such a class.
+        lock (resets)
+            resets.Add(reset);
+    }
 
     public static void Reset()
     {

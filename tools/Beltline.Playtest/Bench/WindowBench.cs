@@ -18,6 +18,7 @@ sealed class WindowBench : IDisposable
 
     public WindowBench()
     {
+        WarmUp.Start().Wait();
         GameWindow.SyncToDisplay(false);
         (renderer, reference) = (new(window.Gl), new(window.Gl));
     }

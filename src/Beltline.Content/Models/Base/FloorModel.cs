@@ -17,7 +17,11 @@ sealed class FloorModel
     const float DeckFront = PlayerBase.Front - RampartDepth;
     const float Margin = 1.9f;
     const float StoreyOutset = 0.13f;
+    const float DeckInset = 0.7f;
     const float BattlementLength = 1.25f;
+
+    /// <summary>The corners of the space behind the base that the camera stays in.</summary>
+    static readonly Vector3[] Viewpoints = [new(0, 8, -20), new(0, 60, -20), new(0, 8, -80), new(0, 60, -80)];
 
     readonly FloorStyle style;
     readonly int rank;
@@ -31,15 +35,15 @@ sealed class FloorModel
         rearX = plan.Corners.Where(corner => corner.Y == depth).Max(corner => corner.X) + Margin - 0.2f;
         rearZ = PlayerBase.FeedLine + depth - Margin;
 
-        Mesh = MeshBuilder.Build($"Floor {rank + 1}", m =>
-        {
-            Yard(m);
-            Storeys(m);
-            Rampart(m);
-            Deck(m.At(0, DeckHeight, 0));
-            SignBoard(m.At(SignCenter));
-            BeltMeshes.Conveyor(m.At(BeltOrigin), Path, style.Rails);
-        });
+        // From the top down, so that what lies beneath is not painted only to be painted over.
+        var m = new MeshBuilder().SeenFrom(Viewpoints);
+        BeltMeshes.Conveyor(m.At(BeltOrigin), Path, style.Rails);
+        SignBoard(m.At(SignCenter));
+        Deck(m.At(0, DeckHeight, 0));
+        Rampart(m);
+        Storeys(m);
+        Yard(m);
+        Mesh = m.Build($"Floor {rank + 1}");
     }
 
     public BeltPath Path { get; }
@@ -84,13 +88,29 @@ sealed class FloorModel
     /// <summary>Every floor that was left behind remains as a storey in its own paint.</summary>
     void Storeys(MeshBuilder m)
     {
-        for (var storey = 0; storey <= rank; storey++)
+        Step(m, style.Trim, style.Wall, inner: -DeckInset - StoreyOutset, outer: 0, bottom: Top(rank - 1), DeckHeight);
+        for (var storey = rank - 1; storey >= 0; storey--)
         {
-            var paint = FloorStyle.All[storey];
-            var top = storey == rank ? DeckHeight : 0.25f + (DeckHeight - 0.55f) * (storey + 1) / (rank + 1);
-            m.Extrude(storey == rank ? paint.Trim : Color.Lerp(paint.Wall, style.Yard, 0.45f),
-                Outline(StoreyOutset * (rank - storey)), top, paint.Wall);
+            var (wall, outset) = (FloorStyle.All[storey].Wall, StoreyOutset * (rank - storey));
+            var ledge = Color.Lerp(wall, style.Yard, 0.45f);
+            Step(m, ledge, wall, inner: outset - 2 * StoreyOutset, outset, Top(storey - 1), Top(storey));
         }
+
+        float Top(int storey) => storey < 0 ? 0 : 0.25f + (DeckHeight - 0.55f) * (storey + 1) / (rank + 1);
+    }
+
+    /// <summary>Only the wall and ledge that show: seven whole storeys would cover the screen's lower third seven times.</summary>
+    void Step(MeshBuilder m, Color ledge, Color wall, float inner, float outer, float bottom, float top)
+    {
+        var (inside, outside) = (Outline(inner), Outline(outer));
+        for (var i = 1; i < outside.Length; i++)
+        {
+            Vector2 from = outside[i - 1], to = outside[i];
+            m.Face(ledge, At(from, top), At(to, top), At(inside[i], top), At(inside[i - 1], top))
+                .Face(wall, At(from, bottom), At(to, bottom), At(to, top), At(from, top));
+        }
+
+        static Vector3 At(Vector2 point, float height) => new(point.X, height, point.Y);
     }
 
     void Rampart(MeshBuilder m)
@@ -105,7 +125,7 @@ sealed class FloorModel
 
     void Deck(MeshBuilder m)
     {
-        m.At(0, 0.02f, 0).Polygon(style.Deck, Outline(-0.7f));
+        m.At(0, 0.02f, 0).Polygon(style.Deck, Outline(-DeckInset));
         for (var z = rearZ + 1.6f; z < DeckFront; z += rank < 2 ? 1.1f : 2.2f)
             m.At(0, 0.035f, z).Tile(style.Deck.Darker(0.1f), 2 * (HalfWidthAt(z) - 0.8f), 0.08f);
 

@@ -15,7 +15,9 @@ public abstract class Setting
     static readonly Color CloudGlow = new(0.24f, 0.25f, 0.28f);
     static readonly Mesh Saucer = MeshBuilder.Build("Saucer", m => m.Scaled(0.8f).Saucer());
 
-    (Mesh Land, List<MovingProp> Props)? built;
+    readonly Lazy<(Mesh Land, List<MovingProp> Props)> built;
+
+    private protected Setting() => built = new(Build);
 
     public static Setting Coast { get; } = new CoastSetting();
     public static Setting Desert { get; } = new DesertSetting();
@@ -34,7 +36,7 @@ public abstract class Setting
     /// <param name="mover">Gives the component that plays a prop's motion. The prop starts with a reset local transform.</param>
     public SceneObject Create(Func<PropMotion, Component> mover)
     {
-        var (land, props) = built ??= Build();
+        var (land, props) = built.Value;
         var lighting = new Lighting { SunDirection = Sun, Zenith = Sky, Horizon = Haze, FogStart = 200, FogEnd = 600 };
         return new SceneObject("Scenery")
             .With(new SceneLighting { lighting = lighting }, new MeshRenderer(land))
@@ -45,6 +47,9 @@ public abstract class Setting
                 new SceneObject(prop.Mesh.Name)
                     .With(new MeshRenderer(prop.Mesh, new Material { Emission = prop.Glow }), mover(prop.Motion)));
     }
+
+    /// <summary>Builds its meshes now, on any thread.</summary>
+    public void Prepare() => _ = built.Value;
 
     private protected abstract void Dress(Landscape land);
 

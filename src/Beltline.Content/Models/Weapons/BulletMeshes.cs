@@ -35,9 +35,9 @@ public static class BulletMeshes
         var name = $"Bullet {level + 1}";
         return new(color,
             MeshBuilder.Build(name, m => Nose(Case(m.Scaled(radius, Rise, radius)).At(0, CaseHeight, 0))),
-            MeshBuilder.Build($"{name} shot", m => Nose(m.AlongZ().Scaled(radius * 1.15f))
+            MeshBuilder.Build($"{name} shot", m => Nose(m.Coarse().AlongZ().Scaled(radius * 1.15f))
                 .Smooth().Lathe(color.Lighter(0.6f), Sides, new(0, -3), Noses[level][0])),
-            MeshBuilder.Build($"{name} shell", m => Case(m.AlongZ().Scaled(radius * 0.85f).At(0, -CaseHeight / 2, 0))
+            MeshBuilder.Build($"{name} shell", m => Case(m.Coarse().AlongZ().Scaled(radius * 0.85f).At(0, -CaseHeight / 2, 0))
                 .At(0, CaseHeight + 0.02f, 0).Disc(Ink, 0.75f, Sides)));
 
         // The top level is a cut crystal, so it keeps its facets.

@@ -6,11 +6,13 @@ namespace Beltline.Desktop;
 sealed class MeshPass(GL gl) : IDisposable
 {
     const int FramesKept = 300;
+    const int TrianglesPerFlush = 20_000;
 
     readonly MeshProgram[] programs = [.. Enum.GetValues<Shading>().Select(shading => new MeshProgram(gl, shading))];
     readonly Dictionary<Mesh, UploadedMesh> uploads = [];
     readonly uint instanceBuffer = gl.GenBuffer();
     long frame;
+    int unflushedTriangles;
 
     /// <returns>The number of draw calls that it took.</returns>
     public int Draw(ReadOnlySpan<MeshBatch> batches, RenderPass pass)
@@ -29,12 +31,14 @@ sealed class MeshPass(GL gl) : IDisposable
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
             gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Instances, BufferUsageARB.StreamDraw);
             upload.Draw(batch.Instances.Length, frame);
+            HandOver(mesh.TriangleCount * batch.Instances.Length);
         }
         return batches.Length;
     }
 
     public void EndFrame()
     {
+        unflushedTriangles = 0;
         if (++frame % FramesKept != 0)
             return;
 
@@ -64,6 +68,20 @@ sealed class MeshPass(GL gl) : IDisposable
         BlendFactor.OneMinusSourceAlpha => BlendingFactor.OneMinusSrcAlpha,
         _ => BlendingFactor.One,
     };
+
+    /// <summary>
+    /// For speed: a software renderer places triangles on this thread and fills them on its others, which stand idle until they
+    /// are handed something. Handing over in portions lets the two go on at once.
+    /// </summary>
+    void HandOver(int triangles)
+    {
+        unflushedTriangles += triangles;
+        if (unflushedTriangles < TrianglesPerFlush)
+            return;
+
+        unflushedTriangles = 0;
+        gl.Flush();
+    }
 
     void Apply(in MaterialState state, RenderPass pass)
     {

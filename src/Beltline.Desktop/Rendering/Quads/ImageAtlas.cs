@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Beltline.Desktop;
@@ -10,13 +11,17 @@ sealed class ImageAtlas : IDisposable
 {
     const int FirstSide = 2048;
     const int LargestSide = 4096;
+    const int GrowthStep = 1024;
     const int LargestImage = FirstSide - 2 * Raster.Gutter;
     const int CoarsestLevel = -5;
     const int FinestLevel = 2;
 
+    /// <summary>An atlas that is full again this soon is too small; one that takes longer is merely full of stale images.</summary>
+    static readonly TimeSpan HastyFill = TimeSpan.FromSeconds(10);
+
+    readonly Stopwatch sinceEmptied = Stopwatch.StartNew();
     readonly GL gl;
     readonly uint texture;
-    readonly Rasteriser rasteriser = new();
     readonly Dictionary<(QuadImage Image, int Level), Rect> cells = [];
     ShelfPacker packer;
 
@@ -44,18 +49,16 @@ sealed class ImageAtlas : IDisposable
         return cells.TryGetValue((image, level), out var cell) ? cell : Add(image, level);
     }
 
-    /// <summary>Forgets every image and makes more room. Those still on screen come back as they are asked for.</summary>
+    /// <summary>Forgets every image. Those still on screen come back as they are asked for.</summary>
     public void StartAfresh()
     {
         cells.Clear();
-        packer = Allocate(Math.Min(packer.Side * 2, LargestSide));
+        var side = Math.Min(packer.Side + (sinceEmptied.Elapsed < HastyFill ? GrowthStep : 0), LargestSide);
+        packer = side == packer.Side ? new(side) : Allocate(side);
+        sinceEmptied.Restart();
     }
 
-    public void Dispose()
-    {
-        gl.DeleteTexture(texture);
-        rasteriser.Dispose();
-    }
+    public void Dispose() => gl.DeleteTexture(texture);
 
     static int LevelFor(QuadImage image, float pixelsPerUnit)
     {
@@ -78,7 +81,7 @@ sealed class ImageAtlas : IDisposable
         if (packer.Place(width + 2 * Raster.Gutter, height + 2 * Raster.Gutter) is not var (x, y))
             return null;
 
-        var raster = rasteriser.Draw(image, width, height);
+        var raster = Rasteriser.Draw(image, width, height);
         gl.TexSubImage2D<uint>(
             TextureTarget.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Beltline.Desktop;
 
 /// <summary>Premultiplied RGBA pixels, bottom row first, inside a one-pixel gutter that repeats their edge.</summary>
@@ -7,6 +9,8 @@ sealed class Raster
     public const int Gutter = 1;
 
     /// <param name="pixelAt">The pixel of the image at a column and a row.</param>
+    /// <remarks>Optimised from its first call, as are the pixel functions: a frame is waiting for it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Raster(int width, int height, Func<int, int, uint> pixelAt)
     {
         Width = width + 2 * Gutter;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Beltline.Graphics;
 
 /// <summary>
@@ -57,6 +59,8 @@ public sealed class Glyph : QuadImage
     internal SideProfile Profile { get; }
 
     /// <summary>The distance from a point to the centre line.</summary>
+    /// <remarks>Optimised from its first call: it is asked for every pixel of a glyph, in the frame that first shows it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float DistanceTo(Vector2 point)
     {
         float nearest = float.MaxValue;

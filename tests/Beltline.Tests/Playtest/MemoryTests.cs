@@ -1,0 +1,47 @@
+namespace Beltline.Tests;
+
+public sealed class MemoryTests : GameTest
+{
+    [Fact]
+    public void AFrameBeforePlayAllocatesNothing()
+    {
+        Boot();
+        Host.ReachPlayButton();
+        AwaitAds();
+        var (picture, frames) = (new DrawList(), new Samples());
+        for (var i = 0; i < 120; i++)
+        {
+            frames.Take(() =>
+            {
+                Host.RunFrames();
+                picture.Capture();
+            });
+        }
+
+        Assert.Equal(0, frames.MedianBytes);
+    }
+
+    [Fact]
+    public void NothingOfAPlayedSceneIsKeptAfterReloads()
+    {
+        Boot();
+        var played = PlayAndWatch();
+        for (var reloads = 0; reloads < 2; reloads++)
+        {
+            Scene.Load(Scene.Index);
+            Host.RunFrames(2);
+            PlayAndWatch();
+        }
+
+        GC.Collect();
+        Assert.Empty(played.Select(watched => watched.Target).OfType<SceneObject>().Where(kept => !kept.IsPresent()));
+    }
+
+    /// <summary>Fights for a while, and answers weak references to every object of the scene.</summary>
+    List<WeakReference> PlayAndWatch()
+    {
+        Host.BeginPlay();
+        Host.Fight(12);
+        return Scene.FindAll<Transform>(includeInactive: true).ConvertAll(transform => new WeakReference(transform.Object));
+    }
+}
