@@ -28,13 +28,13 @@ public sealed class MemoryTests : GameTest
         var played = PlayAndWatch();
         for (var reloads = 0; reloads < 2; reloads++)
         {
-            Scene.Load(Scene.Index);
+            GameManager.Instance.RestartLevel();
             Host.RunFrames(2);
             PlayAndWatch();
         }
 
         GC.Collect();
-        Assert.Empty(played.Select(watched => watched.Target).OfType<SceneObject>().Where(kept => !kept.IsPresent()));
+        Assert.DoesNotContain(played.Select(watched => watched.Target).OfType<SceneObject>(), kept => !kept.IsPresent());
     }
 
     /// <summary>Fights for a while, and answers weak references to every object of the scene.</summary>
