@@ -21,7 +21,7 @@ public sealed class StressBattle : Scenario
     {
         // Neither an offer nor an interstitial may stop the battle.
         Remote = { ["interstitial_active"] = "false", ["offer_first_activation_cooldown"] = "86400" },
-        Saves = () => SavedGame.Arm(SavedGame.AllGunPurchases, drone: true, Grenades),
+        Saves = () => SavedGame.Arm(_ => SavedGame.AllGunPurchases, drone: true, Grenades),
     };
 
     readonly int crowd;

@@ -7,14 +7,14 @@ public static class SavedGame
     public const int AllGunPurchases = 14;
 
     /// <summary>Fills every gun slot with the gun that so many purchases lead to.</summary>
-    public static void Arm(int purchases, bool drone = false, int grenades = 0)
+    public static void Arm(int purchases)
     {
         if (purchases > 0)
             Arm(_ => purchases);
     }
 
-    /// <summary>The same, with a number of purchases for each slot's index.</summary>
-    public static void Arm(Func<int, int> purchases)
+    /// <summary>The same, with a number of purchases for each slot's index, and support weapons.</summary>
+    public static void Arm(Func<int, int> purchases, bool drone = false, int grenades = 0)
     {
         var slots = Enum.GetValues<GunSlotType>().Select((position, i) => new SlotInfo
         {
