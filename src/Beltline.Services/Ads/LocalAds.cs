@@ -6,8 +6,8 @@ public sealed class LocalAds : IAdMediation
     public const float InterstitialSeconds = 3;
     public const float RewardedSeconds = 5;
 
-    /// <summary>No interstitial is ready this soon after the last, so that there is always play between them.</summary>
-    public const float SecondsBetweenInterstitials = 5;
+    /// <summary>The game time that the next interstitial takes to load, so that there is play however they are paced.</summary>
+    const float SecondsBetweenInterstitials = 5;
 
     readonly Dictionary<AdFormat, AdCallbacks> callbacks =
         Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new AdCallbacks());
@@ -38,21 +38,28 @@ public sealed class LocalAds : IAdMediation
     {
         var ad = Describe(format, unitId);
         var fails = FailsToLoad(format);
-        MainThread.Post(() =>
+        MainThread.Post(Finish);
+
+        void Finish()
         {
             if (fails)
             {
                 loaded.Remove(format);
                 callbacks[format].LoadFailed?.Invoke(ad, "No ad is to be had.");
-                return;
             }
-            loaded[format] = ad;
-            callbacks[format].Loaded?.Invoke(ad);
-        });
+            else if (format == AdFormat.Interstitial && GameTime.Now < nextInterstitialTime)
+            {
+                MainThread.Post(Finish);
+            }
+            else
+            {
+                loaded[format] = ad;
+                callbacks[format].Loaded?.Invoke(ad);
+            }
+        }
     }
 
-    public bool IsReady(AdFormat format, string unitId) => loaded.TryGetValue(format, out var ad) && ad.UnitId == unitId
-        && (format != AdFormat.Interstitial || GameTime.RealNow >= nextInterstitialTime);
+    public bool IsReady(AdFormat format, string unitId) => loaded.TryGetValue(format, out var ad) && ad.UnitId == unitId;
 
     public void Show(AdFormat format, string unitId)
     {
@@ -85,8 +92,6 @@ public sealed class LocalAds : IAdMediation
             return;
 
         Card = null;
-        if (ad.Format == AdFormat.Interstitial)
-            nextInterstitialTime = GameTime.RealNow + SecondsBetweenInterstitials;
         Suspension.End();
         Changed?.Invoke();
         if (ad.Format == AdFormat.Rewarded && card.SecondsLeft <= 0)
@@ -111,6 +116,8 @@ public sealed class LocalAds : IAdMediation
         }
 
         Card = new AdCard(ad, ad.Format == AdFormat.Rewarded ? RewardedSeconds : InterstitialSeconds);
+        if (ad.Format == AdFormat.Interstitial)
+            nextInterstitialTime = GameTime.Now + SecondsBetweenInterstitials;
         Suspension.Begin(Play);
         Changed?.Invoke();
         callbacks[ad.Format].Displayed?.Invoke(ad);

@@ -9,6 +9,7 @@ public static class Recovery
     public static string? FindObstacle(this HeadlessHost host)
     {
         const double glance = 0.5;
+        var start = GameTime.Now;
         for (var left = Patience; left > 0; left -= glance)
         {
             if (IsBattleRunning())
@@ -17,7 +18,7 @@ public static class Recovery
                 host.TryTap([.. Scene.FindAll<PlayButton>().Select(play => play.Object), .. FreeOffers()]);
             host.RunUntil(IsBattleRunning, glance);
         }
-        return Describe();
+        return $"after {GameTime.Now - start:0} s of game time, {Describe()}";
     }
 
     // An offer that costs no video may be set to have no other way out.
@@ -25,7 +26,7 @@ public static class Recovery
         Scene.Find<OfferPanelController>()?.freeIconGO.IsActive == true ? Finger.FindAll("Offer/Take") : [];
 
     static bool IsBattleRunning() =>
-        Scene.Index > 0 && GameTime.Scale == 1 && !Suspension.IsActive && GameManager.Instance.ExecuteGame
+        Scene.Index > 0 && GameTime.Scale == 1 && !Suspension.IsActive && Scene.Find<PlayButton>() is null
         && ActionManager.ExistEnemyCount.Ask() > 0 && Scene.Find<BulletShootable>() is not null
         && Scene.FindAll<UpgradePanelSlot>().All(card => Finger.CanReach(card.Object));
 

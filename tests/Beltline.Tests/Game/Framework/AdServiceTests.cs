@@ -48,7 +48,7 @@ public sealed class AdServiceTests : GameTest
         Host.Run(LocalAds.InterstitialSeconds + 0.1);
 
         Assert.Equal(["ready True", "pause True", "ready False", "closed", "pause False"], heard);
-        Assert.True(AppLovinMAXManager.Instance.IsInterstitialReady);
+        Assert.True(Host.DismissUntil(() => AppLovinMAXManager.Instance.IsInterstitialReady));
     }
 
     [Theory]
