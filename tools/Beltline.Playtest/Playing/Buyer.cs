@@ -1,10 +1,20 @@
 namespace Beltline.Playtest;
 
-/// <summary>Saves up for the best bargain on sale, and buys it.</summary>
+/// <summary>Keeps the fire rate up, saves for the best bargain on sale, and buys it.</summary>
 static class Buyer
 {
     const int LastSpeedLevelThatHelps = 25;
     const int LastStationLevelThatCoolsFaster = 20;
+
+    /// <summary>A point on the lane, as a share of the screen.</summary>
+    static readonly Vector2 Battlefield = new(0.5f, 0.65f);
+
+    public static void Act(HeadlessHost host)
+    {
+        if (Scene.Find<MultHolder>() is { } holder && holder.FireRateMult < holder.fireRateBorder.Y)
+            host.Tap(Screen.Size * Battlefield);
+        Spend(host);
+    }
 
     public static void Spend(HeadlessHost host)
     {

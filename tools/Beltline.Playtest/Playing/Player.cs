@@ -84,7 +84,7 @@ public sealed class Player(HeadlessHost host, Policy policy)
         if (Scene.Find<PlayButton>() is not null)
             host.BeginPlay();
         else if (!host.TryDismiss() && policy == Policy.Buyer && watched.ExecuteGame)
-            Buyer.Spend(host);
+            Buyer.Act(host);
         host.Run(Glance);
     }
 }
