@@ -25,6 +25,10 @@ public sealed class ContentTests : GameTest
         Assert.All(survey.Found<WaveElement>(),
             group => Assert.True(records.GetEnemyData(group.enemyType, group.enemyLevel).enemySpeed > 0));
 
+        // The game quietly plays another level in place of one that is missing.
+        Assert.All($"{ZundUtil.DEFAULT_LEVEL_ORDER}-{ZundUtil.DEFAULT_LOOP_LEVEL_ORDER}".Split('-'),
+            number => Assert.NotNull(AssetLibrary.Load<LevelScriptable>(ZundUtil.LEVELS_PATH + number)));
+
         // Later slots fill the cells between the first ones, so a belt holds as many as it has cells.
         var spacing = Assert.Single(survey.Found<Belt>()).offset * Belt.SpacingScale;
         var stack = Assert.Single(survey.Found<FloorManager>());

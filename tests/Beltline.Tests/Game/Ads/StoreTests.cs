@@ -50,7 +50,7 @@ public sealed class StoreTests : GameTest
         Assert.Single(EventNames, "daily_gift_collected");
 
         Open();
-        Assert.Equal(("x------", money + 200), (Week, PrefManager.GetMoney));
+        Assert.Equal(("x------", money + Worth.OfProduct(PurchaseType.Daily_Products, "Product 1")), (Week, PrefManager.GetMoney));
         Assert.Contains("\"dateTimeShort\": \"06/02/2025\"", File.ReadAllText(Folder["PurchasedItemSaveData.json"]));
 
         Host.Tap("Store/Close");
@@ -170,7 +170,7 @@ public sealed class StoreTests : GameTest
         Assert.Single(EventNames, "rw_product_collected");
 
         Open(SampleStore.Install);
-        Assert.Equal(money + 2000, PrefManager.GetMoney);
+        Assert.Equal(money + Worth.OfProduct(PurchaseType.RW_Products, "Pay Day"), PrefManager.GetMoney);
         Assert.DoesNotContain(ButtonsOf("Pay Day"), button => button.canClick);
     }
 

@@ -9,6 +9,9 @@ public sealed class AchievementTests : RewardTest
 
     static void BuyBullets(int count) => ActionManager.UpdateAchievementData.Raise(AchievementType.BuyBullet, count);
 
+    static AchievementElementData[] Ladder =>
+        AssetLibrary.Load<AchievementScriptable>("Achievements/BuyBullet")!.achievementElementData;
+
     [Fact]
     public void A_ladder_fills_pulses_pays_each_step_once_and_moves_on()
     {
@@ -17,18 +20,19 @@ public sealed class AchievementTests : RewardTest
         OpenList();
         Assert.False(Shows("GOALS/Badge") || Shows(Claim));
 
-        BuyBullets(12);
+        var bought = (int)Ladder[1].targetValue + 1;
+        BuyBullets(bought);
         Assert.True(Shows("GOALS/Badge"));
         var money = PrefManager.GetMoney;
         DoubleTap(Claim);
         Host.Run(2);
-        Assert.Equal(money + 150, PrefManager.GetMoney);
+        Assert.Equal(money + 1.5 * Worth.Of(Ladder[0]), PrefManager.GetMoney);
         Assert.True(Shows("GOALS/Badge"));
 
         DoubleTap(Claim);
         Host.Run(2);
-        Assert.Equal(money + 750, PrefManager.GetMoney);
-        Assert.Contains("12/25", TextsOn(Row));
+        Assert.Equal(money + 1.5 * Ladder.Take(2).Sum(Worth.Of), PrefManager.GetMoney);
+        Assert.Contains($"{bought}/{Ladder[2].targetValue}", TextsOn(Row));
         Assert.False(Shows("GOALS/Badge") || Shows(Claim));
         Assert.Single(EventNames, "achievement_BuyBullet_2_collected");
 
@@ -46,7 +50,7 @@ public sealed class AchievementTests : RewardTest
         Host.Tap(Claim);
 
         Boot();
-        Assert.Equal(money + 100, PrefManager.GetMoney);
+        Assert.Equal(money + Worth.Of(Ladder[0]), PrefManager.GetMoney);
         Assert.Equal((1, 3), (Record(AchievementType.BuyBullet).level, Record(AchievementType.BuyBullet).value));
     }
 
@@ -78,18 +82,17 @@ public sealed class AchievementTests : RewardTest
     {
         Remote["achievement_funnel"] = "BuyBullet";
         Launch();
-        var ladder = AssetLibrary.Load<AchievementScriptable>("Achievements/BuyBullet")!.achievementElementData;
-        ladder[0].achievementGiftData.giftType = GiftType.Grenade;
+        Ladder[0].achievementGiftData.giftType = GiftType.Grenade;
         Host.BeginPlay();
         Host.Tap("GOALS");
         Host.Run(2);
-        BuyBullets(10);
+        BuyBullets((int)Ladder[1].targetValue);
         var money = PrefManager.GetMoney;
 
         Host.Tap(Claim);
         Host.Tap(Claim);
         Host.Run(2);
-        Assert.Equal(money + 400, PrefManager.GetMoney);
+        Assert.Equal(money + Worth.Of(Ladder[1]), PrefManager.GetMoney);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class FreeGiftTests : RewardTest
 
         // The second gift is still in the air.
         Return(after: TimeSpan.FromMinutes(320.5));
-        Assert.Equal(money + 1500, PrefManager.GetMoney);
+        Assert.Equal(money + Worth.OfDeals(2), PrefManager.GetMoney);
         OpenList();
         Assert.Equal("Deal 3", Claimable);
         Assert.Contains("6h 40m", Countdown);
@@ -48,7 +48,7 @@ public sealed class FreeGiftTests : RewardTest
             Claim($"Deal {deal}");
         Host.Run(2);
 
-        Assert.Equal(money + 19_000, PrefManager.GetMoney);
+        Assert.Equal(money + Worth.OfDeals(7), PrefManager.GetMoney);
         Assert.Equal(droneLevel + 2, arsenal.GetDroneInfo(DroneType.NormalDrone)!.droneLevel);
     }
 
