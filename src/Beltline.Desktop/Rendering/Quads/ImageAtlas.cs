@@ -9,7 +9,7 @@ namespace Beltline.Desktop;
 /// </summary>
 sealed class ImageAtlas : IDisposable
 {
-    const int FirstSide = 2048;
+    const int FirstSide = 2560;
     const int LargestSide = 4096;
     const int GrowthStep = 1024;
     const int LargestImage = FirstSide - 2 * Raster.Gutter;

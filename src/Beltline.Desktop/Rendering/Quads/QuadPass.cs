@@ -7,6 +7,9 @@ public sealed class QuadPass : IDisposable
 {
     const int ClipPlanes = 4;
 
+    /// <summary>In widths of the view. What is shown wider is a glow or a backdrop, not worth a third of the atlas.</summary>
+    const float WidestImage = 0.75f;
+
     static readonly Vector4 NoClip = new(-1e6f, -1e6f, 1e6f, 1e6f);
 
     readonly GL gl;
@@ -50,6 +53,7 @@ public sealed class QuadPass : IDisposable
             if (!float.IsFinite(pixelsPerUnit))
                 continue;
 
+            pixelsPerUnit = Math.Min(pixelsPerUnit, WidestImage * viewportPixels.X / quad.Image.Size.X);
             Rect? cell;
             while ((cell = atlas.Find(quad.Image, pixelsPerUnit)) is null)
             {

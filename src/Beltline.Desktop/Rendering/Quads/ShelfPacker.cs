@@ -11,18 +11,25 @@ sealed class ShelfPacker(int side)
     public int Side => side;
 
     /// <summary>The lower left corner of the room found; none when the square is full.</summary>
-    public (int X, int Y)? Place(int width, int height)
+    public (int X, int Y)? Place(int width, int height) =>
+        OnOldShelf(width, height, tallest: height * Headroom) ?? OnNewShelf(width, height) ?? OnOldShelf(width, height, side);
+
+    (int X, int Y)? OnOldShelf(int width, int height, float tallest)
     {
         for (int i = 0; i < shelves.Count; i++)
         {
             var shelf = shelves[i];
-            if (height <= shelf.Height && shelf.Height <= height * Headroom && shelf.Used + width <= side)
+            if (height <= shelf.Height && shelf.Height <= tallest && shelf.Used + width <= side)
             {
                 shelves[i] = shelf with { Used = shelf.Used + width };
                 return (shelf.Used, shelf.Bottom);
             }
         }
+        return null;
+    }
 
+    (int X, int Y)? OnNewShelf(int width, int height)
+    {
         if (top + height > side)
             return null;
 
