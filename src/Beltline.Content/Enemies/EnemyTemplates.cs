@@ -21,7 +21,7 @@ public static class EnemyTemplates
 
     internal static IEnumerable<Pool> Pools =>
     [
-        Pool.Of(PoolType.EnemyStandard, 48, () => Enemy(EnemyFigure.Invader, radius: 0.9f, barWidth: 1.4f, farScale: 1.4f,
+        Pool.Of(PoolType.EnemyStandard, 48, () => Enemy(EnemyFigure.Invader, radius: 0.9f, barWidth: 1.15f, farScale: 1.28f,
             bar => new EnemyStandard { enemyType = PoolType.EnemyStandard, healthBarController = bar })),
         Pool.Of(PoolType.EnemyGiant, 2, () => Enemy(EnemyFigure.Giant, radius: 2.6f, barWidth: 5, farScale: 1.1f,
             bar => new EnemyGiant { enemyType = PoolType.EnemyGiant, healthBarController = bar })),

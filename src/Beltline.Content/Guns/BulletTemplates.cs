@@ -38,9 +38,7 @@ public static class BulletTemplates
 
     static SceneObject Shot(Level level, BulletLook look)
     {
-        // The captain is nearly always on duty, so his trail too must tell the levels apart.
-        var (usual, premium) = (Effects.Tracer(look.Color), Effects.PremiumTracer(0.65f));
-        premium.endColor = look.Color.WithAlpha(0.6f);
+        var (usual, premium) = (Effects.Tracer(look.Color), Effects.PremiumTracer(look.Color));
         return new SceneObject("Shot").Scaled(Scale).With(new MeshRenderer(look.Projectile, Finishes.Bullet), usual, premium,
             new BulletShootable
             {

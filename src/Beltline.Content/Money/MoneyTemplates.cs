@@ -33,7 +33,7 @@ static class MoneyTemplates
             new GhostTextController { text = text, damageScaleCalculateBorder = new(1, 200), scaleRemapBorder = new(8, 16) },
             new SceneObject("Looks").With(
                 new Looming { farScale = 2.1f },
-                new SceneObject("Number").At(0, 2.4f, 0).With(text, new NumberSpacing { text = text, shown = shown })));
+                new SceneObject("Number").At(0, 3.2f, 0).With(text, new NumberSpacing { text = text, shown = shown })));
     }
 
     static SceneObject SpentAmount() =>

@@ -16,11 +16,14 @@ static class GrenadeTemplates
 
     public static SceneObject Grenade() => new SceneObject("Grenade").Scaled(1.4f).With(
         new Grenade(),
-        new MeshRenderer(OrdnanceMeshes.Grenade),
+        // It passes close by the camera, where its full size would blot out the lane.
+        new SceneObject("Looks").With(
+            new Looming { farScale = 3 },
+            new SceneObject("Model").Scaled(0.45f).With(new MeshRenderer(OrdnanceMeshes.Grenade))),
         new SphereCollider { radius = 0.7f, isTrigger = false, touches = 0 },
         new RigidBody { mass = Mass },
         new BlobShadow(),
-        Effects.SmokeTrail(width: 1, seconds: 0.45f));
+        Effects.SmokeTrail(width: 0.6f, seconds: 0.45f));
 
     public static SceneObject Blast()
     {

@@ -10,7 +10,7 @@ sealed class FloorModel
     public const float SignLean = 40;
 
     /// <summary>Just behind the deepest floor, with the base's health bar beside it.</summary>
-    public static readonly Vector3 SignCenter = new(-4.6f, 2.3f, -15.5f);
+    public static readonly Vector3 SignCenter = new(-4.6f, 2.3f, -15.75f);
 
     const float RampartDepth = 1.4f;
     const float RampartHalfWidth = 15.4f;
@@ -80,7 +80,7 @@ sealed class FloorModel
 
         var sides = m.MirroredX();
         BaseProps.Supplies(sides.At(frontX + 2.4f, 0.26f, -2.5f).Turned(0, 20, 0), style);
-        BaseProps.Supplies(sides.At(11.6f, 0.26f, -17).Turned(0, 60, 0).Scaled(0.8f), style);
+        BaseProps.Supplies(sides.At(10.8f, 0.26f, -15.6f).Turned(0, 60, 0).Scaled(0.8f), style);
         if (rank == 0)
             BaseProps.Tent(sides.At(rearX + 2.4f, 0.26f, rearZ + 2).Turned(0, 25, 0), style);
     }

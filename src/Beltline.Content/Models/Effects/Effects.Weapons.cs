@@ -44,17 +44,17 @@ public static partial class Effects
         spacing = 4,
         startWidth = width,
         endWidth = width * 0.2f,
-        startColor = color.Lighter(0.4f),
+        startColor = color.Lighter(0.1f),
         endColor = color.WithAlpha(0.35f),
         edges = Spot.Soft,
-        glow = 0.1f,
+        glow = 0.25f,
     };
 
-    /// <summary>The longer, fiery trail of the captain's bullets.</summary>
-    public static TrailRenderer PremiumTracer(float width = 0.8f)
+    /// <summary>The longer trail of the captain's bullets, which burns out in gold.</summary>
+    public static TrailRenderer PremiumTracer(Color color)
     {
-        var tracer = Tracer(Palette.Gold, width);
-        (tracer.seconds, tracer.endColor) = (0.16f, Palette.Orange.WithAlpha(0.3f));
+        var tracer = Tracer(color, width: 0.8f);
+        (tracer.seconds, tracer.endColor) = (0.16f, Palette.Gold.WithAlpha(0.45f));
         return tracer;
     }
 

@@ -34,20 +34,21 @@ public static class BulletMeshes
         var radius = 0.3f + level * 0.01f;
         var name = $"Bullet {level + 1}";
         return new(color,
-            MeshBuilder.Build(name, m => Nose(Case(m.Scaled(radius, Rise, radius)).At(0, CaseHeight, 0))),
+            MeshBuilder.Build(name, m => Nose(Case(m.Scaled(radius, Rise, radius), Cases[level]).At(0, CaseHeight, 0))),
             MeshBuilder.Build($"{name} shot", m => Nose(m.Coarse().AlongZ().Scaled(radius * 1.15f))
-                .Smooth().Lathe(color.Lighter(0.6f), Sides, new(0, -3), Noses[level][0])),
-            MeshBuilder.Build($"{name} shell", m => Case(m.Coarse().AlongZ().Scaled(radius * 0.85f).At(0, -CaseHeight / 2, 0))
-                .At(0, CaseHeight + 0.02f, 0).Disc(Ink, 0.75f, Sides)));
+                .Smooth().Lathe(color.Lighter(0.35f), Sides, new(0, -3), Noses[level][0])),
+            MeshBuilder.Build($"{name} shell", m =>
+                Case(m.Coarse().AlongZ().Scaled(radius * 0.85f).At(0, -CaseHeight / 2, 0), Brass)
+                    .At(0, CaseHeight + 0.02f, 0).Disc(Ink, 0.75f, Sides)));
 
         // The top level is a cut crystal, so it keeps its facets.
         MeshBuilder Nose(MeshBuilder m) => m.Smooth(level < Noses.Length - 1).Lathe(color, Sides, Noses[level]);
 
-        MeshBuilder Case(MeshBuilder m)
+        MeshBuilder Case(MeshBuilder m, Color metal)
         {
             m.Smooth()
-                .Lathe(Cases[level].Darker(), Sides, new(0, 0), new(1.15f, 0), new(1.15f, 0.3f), new(1, 0.32f))
-                .Lathe(Cases[level], Sides, new(1, 0.3f), new(1, CaseHeight), new(0, CaseHeight));
+                .Lathe(metal.Darker(), Sides, new(0, 0), new(1.15f, 0), new(1.15f, 0.3f), new(1, 0.32f))
+                .Lathe(metal, Sides, new(1, 0.3f), new(1, CaseHeight), new(0, CaseHeight));
             for (var band = 0; band < (level + 1) / 2; band++)
                 m.Smooth().At(0, CaseHeight - 0.45f - band * 0.45f, 0).Lathe(color, Sides, new(1.05f, 0), new(1.05f, 0.26f));
             return m;

@@ -64,7 +64,7 @@ static class Hud
     static SceneObject Foot()
     {
         var cards = Row().Named("Cards").Spaced(14).Docked(Anchor.Bottom);
-        return Box("Foot", FireRate().Docked(Anchor.Top), cards, new UpgradePanel { slotContent = cards.Transform })
+        return Box("Foot", cards, FireRate().Docked(Anchor.Top), new UpgradePanel { slotContent = cards.Transform })
             .Sized(Canvas.Width, UpgradeCards.Height + 54).Docked(Anchor.Bottom, 0, 10).AboveBanner();
     }
 
@@ -85,10 +85,10 @@ static class Hud
     // The sergeant keeps the rate up after the speed offer, so the fill alone would not show when that is over.
     static SceneObject AutoTap(float width)
     {
-        var bar = ProgressBar(out var fill, width + 24, 62, Sprites.Purple).Named("Auto tap").Hidden().With(
-            Label("AUTO TAP!", Theme.Number with { Size = 40, Color = Theme.Highlight }).Moved(0, 1),
-            Picture(Sprites.Bolt, 104).Pinned(Anchor.Left, 14, 12).Pulsing(0.12f),
-            Hints.TappingHand(110, out _).Pinned(Anchor.Right, -70, 16),
+        var bar = ProgressBar(out var fill, width + 24, 54, Sprites.Purple).Named("Auto tap").Hidden().With(
+            Label("AUTO TAP!", Theme.Number with { Size = 36, Color = Theme.Highlight }).Moved(0, 1),
+            Picture(Sprites.Bolt, 84).Pinned(Anchor.Left, 14, 4).Pulsing(0.12f),
+            Hints.TappingHand(84, out _).Pinned(Anchor.Right, -70, 34),
             new PopsIn());
         fill.FillAmount = 1;
         return Box("Speed offer", bar, new ShownDuringOffer { offer = OfferType.SpeedOffer, sign = bar });

@@ -5,11 +5,15 @@ sealed class BattleAlbum : Album
     public override void Take(Studio studio)
     {
         Take(studio, "battle-early", level: 1, money: 0, gunPurchases: 0);
-        Take(studio, "battle-middle", level: 12, money: 60_000, gunPurchases: 6);
-        Take(studio, "battle-late", level: 33, money: 1_500_000, gunPurchases: 14);
+        Take(studio, "battle-middle", level: 9, money: 60_000, gunPurchases: 6);
+        var host = Take(studio, "battle-late", level: 18, money: 1_500_000, gunPurchases: 14);
+
+        Scene.Find<EnemySpawner>()!.SpawnEnemy(PoolType.EnemyGiant, 6, new(3, 0, 50));
+        host.Fight(2);
+        studio.Shoot("battle-giant");
     }
 
-    static void Take(Studio studio, string name, int level, int money, int gunPurchases)
+    static HeadlessHost Take(Studio studio, string name, int level, int money, int gunPurchases)
     {
         var host = studio.Boot(new()
         {
@@ -30,5 +34,6 @@ sealed class BattleAlbum : Album
         host.DismissUntil(() => GameTime.Scale > 0 && ActionManager.ExistEnemyCount.Ask() >= 5);
         host.Fight(3);
         studio.Shoot(name);
+        return host;
     }
 }

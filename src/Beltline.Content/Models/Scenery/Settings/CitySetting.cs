@@ -31,7 +31,7 @@ sealed class CitySetting : Setting
                 m.At(-1.6f, 0, 5).Hydrant();
         }, far: 150);
 
-        Vector3 axle = new(-32, WheelRadius + 3, 108);
+        Vector3 axle = new(-28, WheelRadius + 3, 150);
         land.Place(axle.X, axle.Z, 9).MirroredX().Rod(Purple, new(4.5f, 0, 1.4f), new(0, axle.Y, 1.4f), 0.5f);
         land.Moving("Big wheel", axle, PropMotion.Spin(Vector3.UnitZ, 18), m => m.BigWheel(WheelRadius));
         land.Moving("Balloon", new(30, 19, 150), PropMotion.Drift(Vector3.UnitY, 1.5f, 4),
@@ -41,12 +41,12 @@ sealed class CitySetting : Setting
             for (var z = 2; z < 170; z += 14)
             {
                 // The fairground keeps the blocks in front of the wheel free.
-                if (sign < 0 && z is > 76 and < 122)
+                if (sign < 0 && z is > 104 and < 164)
                     continue;
                 land.Place(sign * 28, z, 7).Apartments(land.OneOf(Walls), land.OneOf(Red, Teal, Blue), 10, land.OneOf(2, 3, 4));
             }
 
-        land.Scatter(5, new(80, 98, 22, 42, Side.Left), 3, m => m.Parasol(land.OneOf(Red, Teal, Purple)));
+        land.Scatter(5, new(112, 138, 22, 42, Side.Left), 3, m => m.Parasol(land.OneOf(Red, Teal, Purple)));
         land.Scatter(16, new(60, 170, 35), 7,
             m => m.Tower(land.OneOf(Walls), 9.5f, land.OneOf(3, 4, 5, 6)), shaded: false, turned: false);
         land.Scatter(70, new(175, 340, 19), 9,

@@ -20,7 +20,7 @@ sealed class ForestSetting : Setting
             (90, Leaves));
         land.Patches(Grass.Lighter(0.13f), 50, Area.Foreground, 5);
 
-        Vector3 mill = new(27, 0, 88);
+        Vector3 mill = new(26, 0, 132);
         land.Place(mill.X, mill.Z, 6).Windmill();
         land.Place(mill.X - 2, mill.Z - 13, 7, shaded: false);
         land.Moving("Windmill sails", mill + Buildings.WindmillHub, PropMotion.Spin(Vector3.UnitZ, 7), m => m.WindmillSails());
