@@ -21,16 +21,18 @@ public static class EnemyTemplates
 
     internal static IEnumerable<Pool> Pools =>
     [
-        Pool.Of(PoolType.EnemyStandard, 48, () => Enemy(EnemyFigure.Invader, radius: 0.9f, barWidth: 1.15f, farScale: 1.28f,
+        Pool.Of(PoolType.EnemyStandard, 48, () => Enemy(
+            EnemyFigure.Invader, radius: 0.9f, HealthBars.OverEnemy(1.15f, Palette.Red), farScale: 1.28f,
             bar => new EnemyStandard { enemyType = PoolType.EnemyStandard, healthBarController = bar })),
-        Pool.Of(PoolType.EnemyGiant, 2, () => Enemy(EnemyFigure.Giant, radius: 2.6f, barWidth: 5, farScale: 1.1f,
+        Pool.Of(PoolType.EnemyGiant, 2, () => Enemy(
+            EnemyFigure.Giant, radius: 2.6f, HealthBars.OverEnemy(6, Palette.Yellow), farScale: 1.1f,
             bar => new EnemyGiant { enemyType = PoolType.EnemyGiant, healthBarController = bar })),
     ];
 
     static SceneObject Enemy(
-        EnemyFigure figure, float radius, float barWidth, float farScale, Func<HealthBarController, EnemyBase> enemy)
+        EnemyFigure figure, float radius, SceneObject bar, float farScale, Func<HealthBarController, EnemyBase> enemy)
     {
-        var bar = HealthBars.OverEnemy(barWidth).At(0, figure.Height + 0.2f, 0);
+        bar.At(0, figure.Height + 0.2f, 0);
         return new SceneObject("Enemy").OnLayer(GameLayers.Enemies).Scaled(FigureScale).With(
             enemy(bar.Get<HealthBarController>()),
             new CapsuleCollider

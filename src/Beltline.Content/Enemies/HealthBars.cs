@@ -6,8 +6,8 @@ static class HealthBars
     /// <summary>About the battle camera's pitch, so that the bars face it.</summary>
     const float Tilt = 25;
 
-    public static SceneObject OverEnemy(float width) =>
-        Bar(new(width, 0.18f + width * 0.08f), Palette.Red.Lighter(0.1f), onTop: false, out var fill)
+    public static SceneObject OverEnemy(float width, Color color) =>
+        Bar(new(width, 0.14f + width * 0.13f), color, onTop: false, out var fill)
             .With(new HealthBarController { hbTransform = fill });
 
     public static SceneObject OfBase()

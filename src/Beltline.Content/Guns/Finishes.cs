@@ -4,9 +4,9 @@ namespace Beltline.Content;
 static class Finishes
 {
     public static Material Bullet { get; } = new() { Smoothness = 0.5f };
-    public static Material GoldenBullet { get; } = Gilded(thickness: 0.78f);
+    public static Material GoldenBullet { get; } = Gilded(thickness: 0.8f);
     public static Material Gun { get; } = new() { Smoothness = 0.35f };
-    public static Material GoldenGun { get; } = Gilded(thickness: 0.62f);
+    public static Material GoldenGun { get; } = Gilded(thickness: 0.76f);
 
     static Material Hit { get; } = new() { Coat = Palette.Red.WithAlpha(0.75f), Emission = new(0.2f, 0, 0) };
 

@@ -32,7 +32,8 @@ public static class Palette
     public static readonly Color Glass = Color.Hex(0xA9E6FF);
 
     /// <summary>The tints of the seven enemy tiers, weakest first. Neighbours are far apart in hue.</summary>
-    public static readonly IReadOnlyList<Color> EnemyTiers = [Lime, Color.Hex(0x45BFFF), Yellow, Pink, Orange, Purple, Red];
+    public static readonly IReadOnlyList<Color> EnemyTiers =
+        [Lime, Color.Hex(0x45BFFF), Yellow, Pink, Orange, Color.Hex(0xAE72FF), Red];
 
     /// <summary>The colours of the seven bullet levels, weakest first.</summary>
     public static readonly IReadOnlyList<Color> BulletLevels = [Copper, Green, Blue, Purple, Red, Cyan, Magenta];

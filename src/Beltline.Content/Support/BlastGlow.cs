@@ -10,8 +10,8 @@ sealed class BlastGlow : Component
     protected override void OnEnable()
     {
         var material = glow.OwnMaterial;
-        material.Color = Palette.Yellow.WithAlpha(0.8f);
-        Tweens.To(material, static m => m.Color, static (m, color) => m.Color = color, Palette.Orange.WithAlpha(0), Seconds)
+        material.Color = Palette.Orange.WithAlpha(0.6f);
+        Tweens.To(material, static m => m.Color, static (m, color) => m.Color = color, Palette.Red.WithAlpha(0), Seconds)
             .Eased(Ease.InQuad).WithId(this);
     }
 

@@ -27,7 +27,7 @@ static class GrenadeTemplates
 
     public static SceneObject Blast()
     {
-        var glow = new MeshRenderer(Dome, Material.Additive(Palette.Yellow));
+        var glow = new MeshRenderer(Dome, Material.Additive(Palette.Orange));
         return new SceneObject("Blast").With(
             new GrenadeExplosive(),
             new SphereCollider { radius = BlastRadius, touches = SupportWeapons.EnemiesOnly },

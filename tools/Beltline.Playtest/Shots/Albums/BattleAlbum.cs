@@ -8,7 +8,7 @@ sealed class BattleAlbum : Album
         Take(studio, "battle-middle", level: 9, money: 60_000, gunPurchases: 6);
         var host = Take(studio, "battle-late", level: 18, money: 1_500_000, gunPurchases: 14);
 
-        Scene.Find<EnemySpawner>()!.SpawnEnemy(PoolType.EnemyGiant, 6, new(3, 0, 50));
+        Scene.Find<EnemySpawner>()!.SpawnEnemy(PoolType.EnemyGiant, 6, new(3, 0, 36));
         host.Fight(2);
         studio.Shoot("battle-giant");
     }
@@ -33,6 +33,10 @@ sealed class BattleAlbum : Album
         new Player(host, Policy.Buyer).PlayFor(8);
         host.DismissUntil(() => GameTime.Scale > 0 && ActionManager.ExistEnemyCount.Ask() >= 5);
         host.Fight(3);
+
+        // The belt is at its most colourful a moment after its stations have cooled down.
+        host.DismissUntil(() => !Scene.FindAll<BulletUpgrader>().Any(station => station.timerController.Object.IsActiveInScene));
+        host.Fight(0.8);
         studio.Shoot(name);
         return host;
     }
