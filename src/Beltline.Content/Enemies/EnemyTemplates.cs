@@ -22,7 +22,8 @@ public static class EnemyTemplates
     internal static IEnumerable<Pool> Pools =>
     [
         Pool.Of(PoolType.EnemyStandard, 48, () => Enemy(
-            EnemyFigure.Invader, radius: 0.9f, HealthBars.OverEnemy(1.15f, Palette.Red), farScale: 1.28f,
+            EnemyFigure.Invader, radius: 0.9f, HealthBars.OverEnemy(1.4f, Palette.Red).With(new SmallUntilHurt()),
+            farScale: 1.28f,
             bar => new EnemyStandard { enemyType = PoolType.EnemyStandard, healthBarController = bar })),
         Pool.Of(PoolType.EnemyGiant, 2, () => Enemy(
             EnemyFigure.Giant, radius: 2.6f, HealthBars.OverEnemy(6, Palette.Yellow), farScale: 1.1f,

@@ -20,7 +20,9 @@ public static class SavedGame
         {
             slotPosition = position,
             shopGunInfos =
-                [new() { placedSlotType = position, gunType = GunType.Revolver + purchases(i) / 3, slotLevel = purchases(i) % 3 }],
+            [
+                new() { placedSlotType = position, gunType = GunType.Revolver + purchases(i) / 3, slotLevel = purchases(i) % 3 },
+            ],
         });
         var arsenal = new ShopData
         {
