@@ -5,6 +5,4 @@ public static partial class Sprites
 {
     /// <summary>One for each bullet level, smallest first.</summary>
     public static IReadOnlyList<Sprite> BulletLevels { get; } = Series("Bullet", 7);
-
-    public static Sprite GoldenBullet { get; } = Load();
 }

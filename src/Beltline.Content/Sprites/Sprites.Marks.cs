@@ -17,9 +17,6 @@ public static partial class Sprites
     public static Sprite Star { get; } = Load();
     public static Sprite Crown { get; } = Load();
     public static Sprite Trophy { get; } = Load();
-    public static Sprite MedalGold { get; } = Load();
-    public static Sprite MedalSilver { get; } = Load();
-    public static Sprite MedalBronze { get; } = Load();
     public static Sprite Flag { get; } = Load();
     public static Sprite Heart { get; } = Load();
 

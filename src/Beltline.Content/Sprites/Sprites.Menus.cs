@@ -18,6 +18,5 @@ public static partial class Sprites
     public static Sprite GiftBoxOpen { get; } = Load();
     public static Sprite Calendar { get; } = Load();
     public static Sprite Store { get; } = Load();
-    public static Sprite Podium { get; } = Load();
     public static Sprite WeaponShop { get; } = Load();
 }

@@ -8,9 +8,6 @@ public static partial class Sprites
     public static Sprite Gem { get; } = Load();
     public static Sprite MoneyBag { get; } = Load();
 
-    /// <summary>White, to be tinted.</summary>
-    public static Sprite FlyingBill { get; } = Load();
-
     public static Sprite CashPileSmall { get; } = Load();
     public static Sprite CashPileMedium { get; } = Load();
     public static Sprite CashPileLarge { get; } = Load();

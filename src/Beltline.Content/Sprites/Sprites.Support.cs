@@ -5,6 +5,5 @@ public static partial class Sprites
 {
     public static Sprite Drone { get; } = Load();
     public static Sprite Grenade { get; } = Load();
-    public static Sprite Flamethrower { get; } = Load();
     public static Sprite AirStrike { get; } = Load();
 }

@@ -12,7 +12,7 @@ public abstract class BaseTest : GameTest
     protected static void Buy(UpgradeDataType upgrade, int times = 1)
     {
         for (var i = 0; i < times; i++)
-            ActionManager.OnUpgradeProcessCompleted.Raise(upgrade, ++ActionManager.PlayerSaveData.Ask(upgrade).upgradeLevel);
+            Outfit.Grant(upgrade);
     }
 
     protected static void Shop(Action purchases)

@@ -48,13 +48,13 @@ public static class Placing
             return widget.Moved((margin.Left - margin.Right) / 2, (margin.Bottom - margin.Top) / 2);
         }
 
-        /// <summary>Takes its parent's width, less a margin on each side, and keeps its height and vertical place.</summary>
-        public SceneObject FillingWidth(float margin = 0)
+        /// <summary>Takes its parent's width, and keeps its height and vertical place.</summary>
+        public SceneObject FillingWidth()
         {
             widget.StopFitting(width: true, height: false);
             var rect = widget.RectTransform;
             (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = 0 }, rect.AnchorMax with { X = 1 });
-            (rect.Pivot, rect.SizeDelta) = (rect.Pivot with { X = 0.5f }, rect.SizeDelta with { X = -2 * margin });
+            (rect.Pivot, rect.SizeDelta) = (rect.Pivot with { X = 0.5f }, rect.SizeDelta with { X = 0 });
             return widget.Moved(0, rect.AnchoredPosition.Y);
         }
 

@@ -1,5 +1,3 @@
-using static Beltline.Content.Widgets;
-
 namespace Beltline.Content;
 
 /// <summary>The player's money, in the place where the HUD has it, for screens that hide the HUD and pay.</summary>

@@ -3,6 +3,7 @@ namespace Beltline.Content;
 public static partial class Widgets
 {
     const float TrackRim = 6;
+    const float SliderHeight = 48;
 
     public static SceneObject ProgressBar(out Image fill, float width, float height = 56, PaintedSprites? paint = null)
     {
@@ -19,10 +20,10 @@ public static partial class Widgets
     }
 
     /// <summary>A bar with a knob. One that only shows a value is made with <c>Interactable</c> off.</summary>
-    public static SceneObject Slider(out Slider slider, float width, float height = 48, PaintedSprites? paint = null)
+    public static SceneObject Slider(out Slider slider, float width)
     {
-        var bar = ProgressBar(out var fill, width, height, paint);
-        var knob = Picture(Sprites.Cream.Disc, height * 1.7f).Named("Knob").Touchable();
+        var bar = ProgressBar(out var fill, width, SliderHeight);
+        var knob = Picture(Sprites.Cream.Disc, SliderHeight * 1.7f).Named("Knob").Touchable();
         slider = new() { fill = fill, handle = knob.RectTransform };
         return bar.Named("Slider").With(slider, knob);
     }

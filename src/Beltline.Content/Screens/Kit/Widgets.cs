@@ -50,10 +50,10 @@ public static partial class Widgets
     public static SceneObject Paragraph(string text, TextLook look, int lines = 2, float width = Theme.PopupContentWidth) =>
         Label(text, look).Sized(width, look.Size * 1.2f * lines).Set<Label>(label => label.Wrap = true);
 
-    /// <summary>A currency's icon and an amount, centred together.</summary>
-    public static SceneObject PriceTag(string amount, float size = 52, Sprite? currency = null, float width = 400) =>
+    /// <summary>The money icon and an amount, centred together.</summary>
+    public static SceneObject PriceTag(string amount, float size = 52, float width = 400) =>
         Row(
-            Picture(currency ?? Sprites.Money, size * 1.3f),
+            Picture(Sprites.Money, size * 1.3f),
             Label(amount, Theme.Number with { Size = size }, width - size * 1.5f))
             .Spaced(size * 0.2f).Named("Price");
 
@@ -68,10 +68,6 @@ public static partial class Widgets
 
     /// <summary>The red mark on a parent's upper right corner that says something is waiting.</summary>
     public static SceneObject Badge() => Picture(Sprites.Alert, 58).Named("Badge").Pinned(Anchor.TopRight, -14, -14).Floating();
-
-    /// <summary>A badge that carries a number.</summary>
-    public static SceneObject Badge(string count) =>
-        Badge().Set<Image>(image => image.Sprite = Sprites.Red.Disc).With(Label(count, Theme.Caption, 44).Moved(0, 2));
 
     public static SceneObject Ribbon(string title, float width = 780, PaintedSprites? paint = null) =>
         Surface((paint ?? Sprites.Blue).Ribbon, width, 176, Label(title, Theme.Heading, width - 220).Moved(0, 24));
