@@ -19,7 +19,7 @@ public sealed class FrameRenderer(GL gl) : IDisposable
     public void Draw(DrawList list, Letterbox letterbox)
     {
         var viewport = letterbox.Viewport;
-        gl.Viewport((int)viewport.Min.X, (int)viewport.Min.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Viewport(viewport);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         DrawCalls = 0;

@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Beltline.Desktop;
 
+/// <summary>OpenGL calls in the terms of the engine.</summary>
 public static class GlExtensions
 {
     public static void Switch(this GL gl, EnableCap capability, bool on)
@@ -25,6 +26,9 @@ public static class GlExtensions
             offset += length * sizeof(float);
         }
     }
+
+    public static void Viewport(this GL gl, Rect pixels) =>
+        gl.Viewport((int)pixels.X, (int)pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
 
     public static void UniformRgb(this GL gl, int uniform, Color color) => gl.Uniform3(uniform, color.R, color.G, color.B);
 }

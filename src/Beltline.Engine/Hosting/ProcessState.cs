@@ -1,17 +1,15 @@
+using System.Collections.Immutable;
+
 namespace Beltline.Hosting;
 
 /// <summary>Puts everything static back as it first was, so that one process can run the app many times.</summary>
 public static class ProcessState
 {
-    static readonly List<Action> resets = [];
+    // A class may join from a loading thread, even in the middle of a reset.
+    static ImmutableList<Action> resets = [];
 
     /// <summary>To be called once, from the static constructor of a class that holds state.</summary>
-    public static void OnReset(Action reset)
-    {
-        // Content is loaded on other threads too, and may be the first to touch such a class.
-        lock (resets)
-            resets.Add(reset);
-    }
+    public static void OnReset(Action reset) => ImmutableInterlocked.Update(ref resets, known => known.Add(reset));
 
     public static void Reset()
     {

@@ -6,7 +6,7 @@ public sealed class ContentTests : GameTest
 {
     /// <summary>Building it all also reads every table, and those refuse an unknown field.</summary>
     [Fact]
-    public void AllContentLoadsAndRefersOnlyToWhatExists()
+    public void All_content_loads_and_refers_only_to_what_exists()
     {
         Boot();
         var survey = new ContentSurvey();
@@ -38,7 +38,7 @@ public sealed class ContentTests : GameTest
     }
 
     [Fact]
-    public void TheSurveyNoticesAnUnsetAndAStrayReference()
+    public void The_survey_notices_an_unset_and_a_stray_reference()
     {
         var survey = new ContentSurvey();
         survey.InspectTrees(

@@ -7,7 +7,7 @@ public sealed class ModelTests
     static readonly Setting[] Settings = [Setting.Coast, Setting.Desert, Setting.Forest, Setting.Snow, Setting.City];
 
     [Fact]
-    public void SceneryKeepsTheLaneClearAndStaysCheapToDraw()
+    public void Scenery_keeps_the_lane_clear_and_stays_cheap_to_draw()
     {
         var lane = new Bounds(new(-14, 0.05f, -30), new(14, 40, 120));
         Assert.All(Settings, setting =>
@@ -25,7 +25,7 @@ public sealed class ModelTests
     }
 
     [Fact]
-    public void ACrowdOfInvadersStaysCheapToDraw()
+    public void A_crowd_of_invaders_stays_cheap_to_draw()
     {
         var invader = EnemyFigure.Invader;
         HashSet<Mesh> frames = [.. invader.Run.Frames, .. invader.Flinch.Frames, .. invader.Fall.Frames];

@@ -7,7 +7,7 @@ public sealed class PurchaseValueTests : BaseTest
 {
     // The fuller the old belt, the more the longer one thins it out.
     [Fact]
-    public void AFloorNeverSlowsTheGunsEvenWhenTheBeltWasFull()
+    public void A_floor_never_slows_the_guns_even_when_the_belt_was_full()
     {
         Start();
         while (!ActionManager.IsReachedMax.Ask(Floor))
@@ -22,7 +22,7 @@ public sealed class PurchaseValueTests : BaseTest
     }
 
     [Fact]
-    public void ASpeedLevelOutweighsTheSinkingCeilingOfTheFireRate()
+    public void A_speed_level_outweighs_the_sinking_ceiling_of_the_fire_rate()
     {
         Start();
         Host.BeginPlay();
@@ -31,7 +31,7 @@ public sealed class PurchaseValueTests : BaseTest
     }
 
     [Fact]
-    public void EachBulletLevelAndEachStepInTheShopHitsHarder()
+    public void Each_bullet_level_and_each_step_in_the_shop_hits_harder()
     {
         Start();
         AssertRising(ActionManager.GetGunData.Ask().OrderBy(gun => gun.GunType).SelectMany(gun => gun.BulletMultipliers));

@@ -7,7 +7,7 @@ public sealed class SpritesTests
 {
     // A renderer draws a dangling gradient, clip or copy as black or as nothing, without complaint.
     [Fact]
-    public void EverySpriteLoadsAndDefinesWhatItRefersTo()
+    public void Every_sprite_loads_and_defines_what_it_refers_to()
     {
         Assert.NotEmpty(Sprites.All());
         Assert.All(Sprites.All(), sprite =>

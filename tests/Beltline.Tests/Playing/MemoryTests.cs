@@ -3,7 +3,7 @@ namespace Beltline.Tests;
 public sealed class MemoryTests : GameTest
 {
     [Fact]
-    public void AFrameBeforePlayAllocatesNothing()
+    public void A_frame_before_play_allocates_nothing()
     {
         Boot();
         Host.ReachPlayButton();
@@ -22,7 +22,7 @@ public sealed class MemoryTests : GameTest
     }
 
     [Fact]
-    public void NothingOfAPlayedSceneIsKeptAfterReloads()
+    public void Nothing_of_a_played_scene_is_kept_after_reloads()
     {
         Boot();
         var played = PlayAndWatch();

@@ -3,7 +3,7 @@ namespace Beltline.Tests;
 public sealed class PlayTests
 {
     [Fact]
-    public void ABuyerClearsTheFirstLevelAndASeedAlwaysPlaysTheSame()
+    public void A_buyer_clears_the_first_level_and_a_seed_always_plays_the_same()
     {
         var first = Play();
         Assert.Equal((1, 0), (first.Result.LevelsCleared, first.Result.Losses));
@@ -20,7 +20,7 @@ public sealed class PlayTests
     }
 
     [Fact]
-    public void AfterQuittingTheGameGoesOnWhereItWas()
+    public void After_quitting_the_game_goes_on_where_it_was()
     {
         using var session = new GameSession(new()).Boot();
         PrefManager.ChangeMoney(4000);

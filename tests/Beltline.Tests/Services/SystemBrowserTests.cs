@@ -3,7 +3,7 @@ namespace Beltline.Tests;
 public sealed class SystemBrowserTests
 {
     [Fact]
-    public void OnlyWebAddressesReachTheSystem()
+    public void Only_web_addresses_reach_the_system()
     {
         List<string> opened = [];
         var browser = new SystemBrowser { Launcher = opened.Add };

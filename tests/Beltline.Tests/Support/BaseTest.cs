@@ -15,13 +15,6 @@ public abstract class BaseTest : GameTest
             Outfit.Grant(upgrade);
     }
 
-    protected static void Shop(Action purchases)
-    {
-        ActionManager.OnShopStatusChanged.Raise(CallbackStatus.Start);
-        purchases();
-        ActionManager.OnShopStatusChanged.Raise(CallbackStatus.Complete);
-    }
-
     protected void Start()
     {
         Boot();

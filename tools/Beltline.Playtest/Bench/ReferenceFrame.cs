@@ -54,7 +54,7 @@ sealed class ReferenceFrame : IDisposable
 
     public void Draw(Rect viewport)
     {
-        gl.Viewport((int)viewport.Min.X, (int)viewport.Min.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Viewport(viewport);
         gl.DepthMask(true);
         gl.ClearColor(0.6f, 0.8f, 1, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);

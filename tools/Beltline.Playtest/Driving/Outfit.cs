@@ -12,4 +12,12 @@ public static class Outfit
         while (!ActionManager.IsReachedMax.Ask(upgrade))
             Grant(upgrade);
     }
+
+    /// <summary>Changes the arsenal as during a visit to the shop, whose end brings the guns up to date.</summary>
+    public static void Shop(Action purchases)
+    {
+        ActionManager.OnShopStatusChanged.Raise(CallbackStatus.Start);
+        purchases();
+        ActionManager.OnShopStatusChanged.Raise(CallbackStatus.Complete);
+    }
 }

@@ -9,7 +9,7 @@ public sealed class AudioTests : EngineTest
     [InlineData(0.4f, 2, false, 0.2f, 0.25f)]
     [InlineData(1, 1, true, 0.5f, 1)]
     [InlineData(float.NaN, 1, false, 0, 0)]
-    public void VolumeSetsTheLevelAndPitchTheLength(float volume, float pitch, bool loop, float level, float seconds)
+    public void Volume_sets_the_level_and_pitch_the_length(float volume, float pitch, bool loop, float level, float seconds)
     {
         Place(new AudioSource { clip = Hum, volume = volume, pitch = pitch, loop = loop }).Play();
 
@@ -20,7 +20,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void AnyNumberOfSoundsStaysWithinRange()
+    public void Any_number_of_sounds_stays_within_range()
     {
         for (int i = 0; i < 100; i++)
             Place(new AudioSource { clip = Hum, playOnEnable = true });
@@ -29,7 +29,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void ADeactivatedSourceFadesOutAtOnce()
+    public void A_deactivated_source_fades_out_at_once()
     {
         var source = Place(new AudioSource { clip = Hum, loop = true, playOnEnable = true });
 
@@ -40,7 +40,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void ASoundEndsInRealTimeEvenWithoutADevice()
+    public void A_sound_ends_in_real_time_even_without_a_device()
     {
         GameTime.Scale = 0;
         var source = Place(new AudioSource { clip = Hum, playOnEnable = true });

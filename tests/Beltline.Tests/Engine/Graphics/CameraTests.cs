@@ -5,7 +5,7 @@ public sealed class CameraTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ScreenPointsRaysAndThePictureAgree(bool orthographic)
+    public void Screen_points_rays_and_the_picture_agree(bool orthographic)
     {
         var camera = Place(new Camera { orthographic = orthographic });
         camera.Object.At(3, 20, -9).Turned(35, 20, 0);
@@ -24,7 +24,7 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
-    public void CamerasBehindOneThatPaintsABackgroundAreSkipped()
+    public void Cameras_behind_one_that_paints_a_background_are_skipped()
     {
         var overlay = Place(new Camera { order = 2, background = CameraBackground.None });
         var map = Place(new Camera { order = 1 });

@@ -12,7 +12,7 @@ public sealed class DrawListTests : EngineTest
     public DrawListTests() => camera = Place(new Camera());
 
     [Fact]
-    public void AThousandTintsOfOneMeshAreOneBatch()
+    public void A_thousand_tints_of_one_mesh_are_one_batch()
     {
         for (var i = 0; i < 1000; i++)
             PlaceCube().OwnMaterial.Color = new(i / 1000f, 0, 0);
@@ -22,7 +22,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void OnlyWhatTheCameraSeesIsListed()
+    public void Only_what_the_camera_sees_is_listed()
     {
         camera.cullingMask = Layers.Mask(Layers.Default);
         PlaceCube().Object.OnLayer(Layers.UI);
@@ -35,7 +35,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void BlocksAndOwnCopiesLeaveTheSharedMaterialAlone()
+    public void Blocks_and_own_copies_leave_the_shared_material_alone()
     {
         var shared = new Material { Emission = Color.Red };
         var block = new PropertyBlock();
@@ -54,7 +54,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void AModelOnACanvasIsDrawnOverItAndHiddenWithIt()
+    public void A_model_on_a_canvas_is_drawn_over_it_and_hidden_with_it()
     {
         camera.orthographic = true;
         var front = PlaceCanvas(20);
@@ -67,7 +67,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void ABusyFrameAllocatesNothing()
+    public void A_busy_frame_allocates_nothing()
     {
         var cube = PlaceCube().Object;
         cube.With(new BlobShadow(), Effects.Tracer(Color.Red), new ParticleSystem { rate = 60 });
@@ -76,9 +76,7 @@ public sealed class DrawListTests : EngineTest
         cube.Transform.MoveTo(new(0, 0, 300), 10).Eased(Ease.Linear);
 
         RunFrames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(RunFrames));
 
         void RunFrames()
         {

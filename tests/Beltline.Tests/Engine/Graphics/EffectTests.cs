@@ -7,7 +7,7 @@ public sealed class EffectTests : EngineTest
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
-    public void EmissionAndTrailsDoNotFollowTheFrameRate(int framesPerSecond)
+    public void Emission_and_trails_do_not_follow_the_frame_rate(int framesPerSecond)
     {
         Host.FramesPerSecond = framesPerSecond;
         var system = Place(new ParticleSystem { burst = 5, rate = 100, delay = 0.1f, duration = 0.505f, lifetime = 9 });
@@ -21,7 +21,7 @@ public sealed class EffectTests : EngineTest
     }
 
     [Fact]
-    public void AnEffectPlaysAsAWholeFromWhereItWasPutAfterwards()
+    public void An_effect_plays_as_a_whole_from_where_it_was_put_afterwards()
     {
         var root = Place(new ParticleSystem { playOnEnable = false });
         var child = new ParticleSystem { playOnEnable = false, burst = 3, worldSpace = true };
@@ -37,7 +37,7 @@ public sealed class EffectTests : EngineTest
     }
 
     [Fact]
-    public void OnlyRealTimeParticlesMoveWhilePaused()
+    public void Only_real_time_particles_move_while_paused()
     {
         var onGameTime = Place(new ParticleSystem { burst = 1 });
         var onRealTime = Place(new ParticleSystem { burst = 1, realTime = true });
@@ -49,7 +49,7 @@ public sealed class EffectTests : EngineTest
     }
 
     [Fact]
-    public void EveryParticleTypeShowsSomethingAndLeavesTheDiceAlone()
+    public void Every_particle_type_shows_something_and_leaves_the_dice_alone()
     {
         Dice.Seed(7);
         var undisturbed = Dice.Range(0, int.MaxValue);
@@ -68,7 +68,7 @@ public sealed class EffectTests : EngineTest
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void AMeshClipLoopsOrHoldsItsLastFrame(bool loops, int frameAfterTheEnd)
+    public void A_mesh_clip_loops_or_holds_its_last_frame(bool loops, int frameAfterTheEnd)
     {
         Mesh[] frames = [new("First", [], []), new("Last", [], [])];
         var renderer = Place(new MeshRenderer());

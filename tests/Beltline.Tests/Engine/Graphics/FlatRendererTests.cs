@@ -11,7 +11,7 @@ public sealed class FlatRendererTests : EngineTest
     [Theory]
     [InlineData(0)]
     [InlineData(180)]
-    public void TextAndRingsReadTheRightWayRoundFromBothSides(float yaw)
+    public void Text_and_rings_read_the_right_way_round_from_both_sides(float yaw)
     {
         var ring = Place(new SpriteRenderer(Sprite.White) { size = new(2) });
         ring.OwnMaterial.SetFloat(ShaderNames.FilledArc, 90);
@@ -26,7 +26,7 @@ public sealed class FlatRendererTests : EngineTest
     }
 
     [Fact]
-    public void DrawingAChangingTextAllocatesNothing()
+    public void Drawing_a_changing_text_allocates_nothing()
     {
         var text = Place(new WorldText("-12.3", Lettering.Title));
         picture.Capture();

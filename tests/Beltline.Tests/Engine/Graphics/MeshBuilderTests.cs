@@ -23,7 +23,7 @@ public sealed class MeshBuilderTests
 
     /// <summary>The signed volume comes out right only if the solid is closed and every face is wound outwards.</summary>
     [Theory, MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void Solids_are_closed_and_face_outwards(string name)
     {
         var (expected, model) = Solids[name];
         var mesh = MeshBuilder.Build(name, m => model(m.At(1, 2, 3)));
@@ -39,7 +39,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void PlacementsNestWithoutChangingTheViewTheyCameFrom()
+    public void Placements_nest_without_changing_the_view_they_came_from()
     {
         var joint = new MeshBuilder().At(10, 0, 0);
         joint.AlongZ().At(0, 2, 0).Block(Paint, 2, 3, 2);

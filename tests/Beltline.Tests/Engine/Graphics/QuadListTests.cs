@@ -10,7 +10,7 @@ public sealed class QuadListTests
     [Theory]
     [InlineData(400, 200, 1)]
     [InlineData(400, 20, 0.5f)]
-    public void SlicedSpriteKeepsItsCornersAndCoversItsArea(float width, float height, float cornerScale)
+    public void Sliced_sprite_keeps_its_corners_and_covers_its_area(float width, float height, float cornerScale)
     {
         list.AddSliced(Frame, new Rect(0, 0, width, height), InPlace, Color.White);
 
@@ -20,7 +20,7 @@ public sealed class QuadListTests
     }
 
     [Fact]
-    public void BarIsCutAndNotSqueezed()
+    public void Bar_is_cut_and_not_squeezed()
     {
         list.AddBar(Frame, new Rect(0, 0, 100, 100), InPlace, Color.White, 0.25f);
 
@@ -36,7 +36,7 @@ public sealed class QuadListTests
     [InlineData(0.125f, 0.5f)]
     [InlineData(0.625f, 2.5f)]
     [InlineData(7, 4)]
-    public void RingCoversItsShareOfTheSquare(float amount, float area)
+    public void Ring_covers_its_share_of_the_square(float amount, float area)
     {
         list.AddRing(Sprite.White, new Rect(-1, -1, 2, 2), InPlace, Color.White, amount);
 
@@ -44,7 +44,7 @@ public sealed class QuadListTests
     }
 
     [Fact]
-    public void QuadsOutsideTheClipAreDroppedAndOthersCarryIt()
+    public void Quads_outside_the_clip_are_dropped_and_others_carry_it()
     {
         list.Clip = new Rect(0, 0, 10, 10);
         list.Add(Sprite.White, new Rect(11, 0, 5, 5), InPlace, Color.White);

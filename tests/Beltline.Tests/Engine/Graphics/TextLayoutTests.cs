@@ -8,7 +8,7 @@ public sealed class TextLayoutTests
     static readonly Vector2 NoLimit = new(float.PositiveInfinity);
 
     [Fact]
-    public void EveryPrintableCharacterHasAGlyphAndOthersShowAQuestionMark()
+    public void Every_printable_character_has_a_glyph_and_others_show_a_question_mark()
     {
         string printable = string.Concat(Enumerable.Range('!', '~' - ' ').Select(code => (char)code));
 
@@ -20,10 +20,10 @@ public sealed class TextLayoutTests
     [InlineData("1<2>0", "1<2>0")]
     [InlineData("<size=-4>a</size>", "<size=-4>a</size>")]
     [InlineData("<color=#12>a<", "<color=#12>a<")]
-    public void OnlyWellFormedTagsAreHidden(string text, string shown) => Assert.Equal(shown, Shown(text));
+    public void Only_well_formed_tags_are_hidden(string text, string shown) => Assert.Equal(shown, Shown(text));
 
     [Fact]
-    public void TaggedColoursNestAndFadeWithTheText()
+    public void Tagged_colours_nest_and_fade_with_the_text()
     {
         var quads = Draw(Lay("<color=red>a<color=#0000FFFF>b</color>c</color>d", Style, NoLimit), Color.White.WithAlpha(0.5f));
 
@@ -36,7 +36,7 @@ public sealed class TextLayoutTests
     [InlineData("one two one", 2)]
     [InlineData("one\n\ntwo", 3)]
     [InlineData("onetwoonetwo", 2)]
-    public void LinesBreakAtTheWidthOfTheBox(string text, int lines)
+    public void Lines_break_at_the_width_of_the_box(string text, int lines)
     {
         var box = Lay("one two", Style, NoLimit).Size;
 
@@ -49,7 +49,7 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void ShrunkTextFillsItsBoxWithoutOverflowing(bool wrap, int lines)
+    public void Shrunk_text_fills_its_box_without_overflowing(bool wrap, int lines)
     {
         var box = new Vector2(200, 70);
 
@@ -64,7 +64,7 @@ public sealed class TextLayoutTests
     [InlineData(0)]
     [InlineData(-5)]
     [InlineData(float.NaN)]
-    public void ABoxWithoutRoomStillGivesAFiniteLayout(float side)
+    public void A_box_without_room_still_gives_a_finite_layout(float side)
     {
         var layout = Lay("no room", Style with { Wrap = true, ShrinkToFit = true }, new Vector2(side));
 
@@ -75,7 +75,7 @@ public sealed class TextLayoutTests
     [InlineData(TextAnchor.TopLeft, 0, 1)]
     [InlineData(TextAnchor.MiddleCenter, 0.5f, 0.5f)]
     [InlineData(TextAnchor.BottomRight, 1, 0)]
-    public void ACapitalStandsInTheMiddleOfItsAlignedLine(TextAnchor alignment, float x, float y)
+    public void A_capital_stands_in_the_middle_of_its_aligned_line(TextAnchor alignment, float x, float y)
     {
         var layout = Lay("H", Style with { Alignment = alignment }, NoLimit);
 

@@ -76,9 +76,7 @@ public sealed class ContactTests : EngineTest
         }
 
         Host.Run(2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Run(1.9);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() => Host.Run(1.9)));
         Assert.Equal(1200, counter.Entered);
     }
 

@@ -3,7 +3,7 @@ namespace Beltline.Tests;
 public sealed class DataFolderTests : EngineTest
 {
     [Fact]
-    public void WritesReadBackAtOnceAndReachTheDiskUnasked()
+    public void Writes_read_back_at_once_and_reach_the_disk_unasked()
     {
         DataFolder.Write("note", "first");
         Preferences.SetInt("count", 3);
@@ -16,7 +16,7 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
-    public void LosingFocusFlushesAndTheLastVersionStaysAsBackup()
+    public void Losing_focus_flushes_and_the_last_version_stays_as_backup()
     {
         SaveVersions("note", "first");
         DataFolder.Write("note", "second");
@@ -28,7 +28,7 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
-    public void PreferencesOutliveTheRunAndAKeyHasOneType()
+    public void Preferences_outlive_the_run_and_a_key_has_one_type()
     {
         Preferences.SetString("count", "many");
         Preferences.SetInt("count", -7);
@@ -54,7 +54,7 @@ public sealed class DataFolderTests : EngineTest
     [InlineData("""{"integers":{"count":"five"},"floats":{},"texts":{}}""")]
     [InlineData("""{"integers":{"count":99999999999},"floats":{},"texts":{}}""")]
     [InlineData("""{"integers":{},"floats":{"volume":1e99},"texts":{}}""")]
-    public void ADamagedFileIsSetAsideAndItsBackupUsed(string damage)
+    public void A_damaged_file_is_set_aside_and_its_backup_used(string damage)
     {
         foreach (var count in (int[])[1, 2])
         {
@@ -74,7 +74,7 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
-    public void NoDamagedFileIsEverOverwritten()
+    public void No_damaged_file_is_ever_overwritten()
     {
         File.WriteAllText(Folder["list.corrupt"], "earlier");
         File.WriteAllText(Folder["list"], "broken");
@@ -88,7 +88,7 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
-    public void AFailedWriteHoldsBackThePreferencesIsLoggedOnceAndIsTriedAgain()
+    public void A_failed_write_holds_back_the_preferences_is_logged_once_and_is_tried_again()
     {
         List<string> log = [];
         AppLog.Written += log.Add;
@@ -108,7 +108,7 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
-    public void AFolderInUseOrNotToBeMadeIsRefused()
+    public void A_folder_in_use_or_not_to_be_made_is_refused()
     {
         Assert.Throws<IOException>(() => File.Open(Folder[".lock"], FileMode.Open, FileAccess.Read, FileShare.None));
         DataFolder.Close();

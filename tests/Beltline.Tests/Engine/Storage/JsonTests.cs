@@ -5,7 +5,7 @@ namespace Beltline.Tests;
 public sealed class JsonTests
 {
     [Fact]
-    public void ARecordIsItsPublicFieldsInOrderWithEnumerationsAsNumbers()
+    public void A_record_is_its_public_fields_in_order_with_enumerations_as_numbers()
     {
         var json = RecordJson.Write(new Crate { id = 4, day = DayOfWeek.Tuesday, weight = float.NaN, labels = ["a"] });
 
@@ -20,11 +20,11 @@ public sealed class JsonTests
     [InlineData("""{"id":1.5}""")]
     [InlineData("""{"weight":"heavy"}""")]
     [InlineData("[]")]
-    public void ARecordRefusesWhatWouldBreakItsUsers(string json) =>
+    public void A_record_refuses_what_would_break_its_users(string json) =>
         Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Crate>(json));
 
     [Fact]
-    public void DesignerDataHasNamesVectorsAndColours() => Assert.Equal(
+    public void Designer_data_has_names_vectors_and_colours() => Assert.Equal(
         new Prop(DayOfWeek.Friday, new(1, 2, 3), Color.Hex(0xFF8000)),
         StrictJson.Read<Prop>("""{"day":"Friday","place":[1,2,3],"tint":"#ff8000"}"""));
 
@@ -34,7 +34,7 @@ public sealed class JsonTests
     [InlineData("""{"day":5,"place":[1,2,3],"tint":"#ff8000"}""")]
     [InlineData("""{"day":"Friday","place":[1,2],"tint":"#ff8000"}""")]
     [InlineData("""{"day":"Friday","place":[1,2,3],"tint":"orange"}""")]
-    public void ASlipInDesignerDataIsAnError(string json) => Assert.ThrowsAny<JsonException>(() => StrictJson.Read<Prop>(json));
+    public void A_slip_in_designer_data_is_an_error(string json) => Assert.ThrowsAny<JsonException>(() => StrictJson.Read<Prop>(json));
 
     public class Item
     {

@@ -6,7 +6,7 @@ namespace Beltline.Tests;
 public sealed class LayoutTests : UITest
 {
     [Fact]
-    public void NestedGroupsFitTheirActiveChildren()
+    public void Nested_groups_fit_their_active_children()
     {
         SceneObject[] cells = [.. Enumerable.Range(0, 3).Select(_ => Box("Cell").Sized(100, 50))];
         var grid = Grid(2, cells).Spaced(10);
@@ -23,7 +23,7 @@ public sealed class LayoutTests : UITest
     }
 
     [Fact]
-    public void ARowFollowsItsTextButLeavesATweenedChildAlone()
+    public void A_row_follows_its_text_but_leaves_a_tweened_child_alone()
     {
         var tag = PriceTag("5").Its(out Label amount);
         Show(tag);
@@ -39,7 +39,7 @@ public sealed class LayoutTests : UITest
     }
 
     [Fact]
-    public void AnIdleScreenAllocatesNothing()
+    public void An_idle_screen_allocates_nothing()
     {
         Show(Column(Button("GO", Theme.Video), ScrollList(out _, 400, 100, PriceTag("1"), PriceTag("2"), PriceTag("3"))));
         var picture = new DrawList();

@@ -8,7 +8,7 @@ public sealed class PointerRouterTests : UITest
     readonly List<string> clicks = [];
 
     [Fact]
-    public void TheHighestOrderWinsAndThenTheLaterSibling()
+    public void The_highest_order_wins_and_then_the_later_sibling()
     {
         var front = UIStage.Layer(ScreenOrder.Shop, Key("first"), Key("second"));
         Show(front, UIStage.Layer(ScreenOrder.Hud, Key("behind")));
@@ -29,7 +29,7 @@ public sealed class PointerRouterTests : UITest
     [InlineData(true, true, "front")]
     [InlineData(false, true, null)]
     [InlineData(true, false, "behind")]
-    public void AGroupLocksItsButtonsOrLetsThePointerThrough(bool interactable, bool takesTouches, string? clicked)
+    public void A_group_locks_its_buttons_or_lets_the_pointer_through(bool interactable, bool takesTouches, string? clicked)
     {
         var group = new CanvasGroup { Interactable = interactable, TakesTouches = takesTouches };
         Show(Key("behind"), Box("Group", group, Key("front")));
@@ -38,7 +38,7 @@ public sealed class PointerRouterTests : UITest
     }
 
     [Fact]
-    public void NothingIsHitBehindACurtainOrScaledToNothing()
+    public void Nothing_is_hit_behind_a_curtain_or_scaled_to_nothing()
     {
         Show(
             UIStage.Layer(ScreenOrder.Hud, Key("behind")),
@@ -47,7 +47,7 @@ public sealed class PointerRouterTests : UITest
     }
 
     [Fact]
-    public void AButtonWorksUnderASuspensionButNotWhenReleasedElsewhere()
+    public void A_button_works_under_a_suspension_but_not_when_released_elsewhere()
     {
         Show(Key("key"));
         Suspension.Begin(_ => { });
@@ -59,7 +59,7 @@ public sealed class PointerRouterTests : UITest
     }
 
     [Fact]
-    public void AListScrollsWhilePausedWithoutClickingItsRows()
+    public void A_list_scrolls_while_paused_without_clicking_its_rows()
     {
         Show(ScrollList(out var list, 600, 600, Enumerable.Range(0, 20).Select(row => Key($"{row}"))));
         GameTime.Scale = 0;
@@ -84,7 +84,7 @@ public sealed class PointerRouterTests : UITest
     }
 
     [Fact]
-    public void ASliderFollowsThePointerAndStopsAtItsEnd()
+    public void A_slider_follows_the_pointer_and_stops_at_its_end()
     {
         Show(Slider(out var slider, 400));
 

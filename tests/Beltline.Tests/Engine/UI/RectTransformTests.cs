@@ -6,7 +6,7 @@ namespace Beltline.Tests;
 public sealed class RectTransformTests : UITest
 {
     [Fact]
-    public void ChildrenFollowTheirAnchorsWhenTheParentIsResized()
+    public void Children_follow_their_anchors_when_the_parent_is_resized()
     {
         var corner = Box("Corner").Sized(20).Docked(Anchor.TopRight, -10, -10);
         var sheet = Box("Sheet").Filling(new Padding(10, 20, 30, 40));
@@ -20,7 +20,7 @@ public sealed class RectTransformTests : UITest
     }
 
     [Fact]
-    public void ReparentingKeepsTheWorldPlaceOrTheAnchoredOne()
+    public void Reparenting_keeps_the_world_place_or_the_anchored_one()
     {
         var child = Box("Child").Pinned(Anchor.Right, 5, 0);
         var (small, large) = (Box("Small", child).Sized(100), Box("Large").Sized(400));
@@ -36,7 +36,7 @@ public sealed class RectTransformTests : UITest
     [InlineData("phone")]
     [InlineData("tall-phone")]
     [InlineData("tablet")]
-    public void ALayerCoversTheScreenAndIsNeverSmallerThanTheDesign(string device)
+    public void A_layer_covers_the_screen_and_is_never_smaller_than_the_design(string device)
     {
         Restart(options => options with { Device = Device.Named(device) });
         var layer = UIStage.Layer(ScreenOrder.Hud);

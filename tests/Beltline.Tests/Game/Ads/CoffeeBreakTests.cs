@@ -18,7 +18,7 @@ public sealed class CoffeeBreakTests : PopupTest
     [Theory]
     [InlineData(true, "+1000000 Gold!", 1)]
     [InlineData(false, "", 0)]
-    public void ABreakLeadsToAnInterstitialPaysOnceAndComesAgain(bool giftOn, string promise, int gifts)
+    public void A_break_leads_to_an_interstitial_pays_once_and_comes_again(bool giftOn, string promise, int gifts)
     {
         Remote["coffee_break_gift_status"] = giftOn;
         Play();
@@ -39,7 +39,7 @@ public sealed class CoffeeBreakTests : PopupTest
     [InlineData("shown", 1)]
     [InlineData("no longer ready", 0)]
     [InlineData("fails to display", 0)]
-    public void WhateverBecomesOfTheAdTheBreakReleasesItsPauseAndTheCountGoesOn(string fate, int gifts)
+    public void Whatever_becomes_of_the_ad_the_break_releases_its_pause_and_the_count_goes_on(string fate, int gifts)
     {
         Play();
         AssertPauseBalanced(() =>
@@ -59,7 +59,7 @@ public sealed class CoffeeBreakTests : PopupTest
     }
 
     [Fact]
-    public void QuittingWhileTheGiftFliesDoesNotLoseIt()
+    public void Quitting_while_the_gift_flies_does_not_lose_it()
     {
         Play();
         Await("Coffee break/Gift", 15);
@@ -68,7 +68,7 @@ public sealed class CoffeeBreakTests : PopupTest
     }
 
     [Fact]
-    public void TheShopHoldsTheBreakUntilItCloses()
+    public void The_shop_holds_the_break_until_it_closes()
     {
         Play();
         Host.Tap("SHOP");
@@ -80,7 +80,7 @@ public sealed class CoffeeBreakTests : PopupTest
     [Theory]
     [InlineData(true, Interval)]
     [InlineData(false, 0)]
-    public void AnOfferAndItsVideoHoldTheBreakAndAWatchedOneRestartsTheCount(bool toTheEnd, int secondsLeft)
+    public void An_offer_and_its_video_hold_the_break_and_a_watched_one_restarts_the_count(bool toTheEnd, int secondsLeft)
     {
         Play(() => PrefManager.SetActiveOffer(OfferType.SpeedOffer));
         ActionManager.ActivateOfferPanel.Raise(OfferType.SpeedOffer);
@@ -92,7 +92,7 @@ public sealed class CoffeeBreakTests : PopupTest
     }
 
     [Fact]
-    public void AFailureHoldsTheCountWhichGoesOnAfterTheRetry()
+    public void A_failure_holds_the_count_which_goes_on_after_the_retry()
     {
         Play();
         Host.Run(3.5);
@@ -106,7 +106,7 @@ public sealed class CoffeeBreakTests : PopupTest
     }
 
     [Fact]
-    public void WithNoIntervalAndNoAdTheGameRunsOn()
+    public void With_no_interval_and_no_ad_the_game_runs_on()
     {
         Remote["interstitial_time"] = 0;
         Play(() => StandIns.Ads.FailsToLoad = format => format == AdFormat.Interstitial);
@@ -116,7 +116,7 @@ public sealed class CoffeeBreakTests : PopupTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void NoBreakComesWithThePacingOffOrWithoutAds(bool pacingOn)
+    public void No_break_comes_with_the_pacing_off_or_without_ads(bool pacingOn)
     {
         Remote["interstitial_active"] = pacingOn;
         Play();

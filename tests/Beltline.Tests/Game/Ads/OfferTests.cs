@@ -10,7 +10,7 @@ public sealed class OfferTests : PopupTest
     static Material GoldenLook => VelmoraManagers.Instance.MaterialManager!.specialBulletMat;
 
     [Fact]
-    public void TheFirstOfferIsFreeAndFliesIntoItsButtonWhichThenCostsAVideo()
+    public void The_first_offer_is_free_and_flies_into_its_button_which_then_costs_a_video()
     {
         Schedule(first: 6, later: 3);
         Remote["offer_data_funnel"] = "GoldenBullet_4";
@@ -52,7 +52,7 @@ public sealed class OfferTests : PopupTest
     [InlineData(true, "No thanks", null, false)]
     [InlineData(true, "Take", true, true)]
     [InlineData(true, "Take", false, false)]
-    public void EveryWayOutReleasesExactlyItsOwnPauseAndUnlocksTheButton(bool known, string way, bool? watched, bool starts)
+    public void Every_way_out_releases_exactly_its_own_pause_and_unlocks_the_button(bool known, string way, bool? watched, bool starts)
     {
         Play(known ? Unlock : null);
         AssertPauseBalanced(() =>
@@ -72,7 +72,7 @@ public sealed class OfferTests : PopupTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void NoThanksComesLateAndOnAFirstOfferOnlyIfAllowed(bool allowed)
+    public void No_thanks_comes_late_and_on_a_first_offer_only_if_allowed(bool allowed)
     {
         Remote["first_offer_no_thanks_state"] = allowed;
         Play();
@@ -82,7 +82,7 @@ public sealed class OfferTests : PopupTest
     }
 
     [Fact]
-    public void AHeldTurnIsLostAndARunningOfferRestsTheCycleUntilAllAreOver()
+    public void A_held_turn_is_lost_and_a_running_offer_rests_the_cycle_until_all_are_over()
     {
         Schedule(first: 2, later: 2);
         Remote["offer_data_funnel"] = "FullBelt_5,GoldenBullet_8";
@@ -104,7 +104,7 @@ public sealed class OfferTests : PopupTest
     [InlineData(Golden)]
     [InlineData(FullBelt)]
     [InlineData(Speed, Golden, FullBelt)]
-    public void OffersLastAcrossAFloorUpgradeTheShopAndALevelsEndAndThenLeaveNoTrace(params OfferType[] offers)
+    public void Offers_last_across_a_floor_upgrade_the_shop_and_a_levels_end_and_then_leave_no_trace(params OfferType[] offers)
     {
         const int seconds = 150;
         Remote["offer_data_funnel"] = $"FullBelt_{seconds},GoldenBullet_{seconds},Speed_{seconds}";
@@ -155,7 +155,7 @@ public sealed class OfferTests : PopupTest
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void TheOwnedAirStrikeNeedsNoVideoAndThenCoolsDown(int duration)
+    public void The_owned_air_strike_needs_no_video_and_then_cools_down(int duration)
     {
         Remote["offer_data_funnel"] = $"Airstrike_{duration}";
         Remote["airstrike_cooldown"] = 10;
@@ -177,7 +177,7 @@ public sealed class OfferTests : PopupTest
     }
 
     [Fact]
-    public void ThePremiumPopupCanBeDeclinedShouldItEverBeAskedFor()
+    public void The_premium_popup_can_be_declined_should_it_ever_be_asked_for()
     {
         Play();
         AssertPauseBalanced(() =>
@@ -190,7 +190,7 @@ public sealed class OfferTests : PopupTest
     }
 
     [Fact]
-    public void OwnedProductsAndOffersWithoutAnAssetOpenNothing()
+    public void Owned_products_and_offers_without_an_asset_open_nothing()
     {
         Schedule(first: 1, later: 1);
         Remote["offer_activation_funnel"] = "president";

@@ -4,7 +4,7 @@ namespace Beltline.Tests;
 public sealed class BattleReportTests : GameTest
 {
     [Fact]
-    public void WavesAreReportedByTheirRunningNumberAndOnlyLaterOnesAreAnnounced()
+    public void Waves_are_reported_by_their_running_number_and_only_later_ones_are_announced()
     {
         Boot(() => PrefManager.SetLevel(2));
         var first = AssetLibrary.Load<LevelScriptable>(ZundUtil.LEVELS_PATH + 1)!.WaveData.Length + 1;
@@ -23,7 +23,7 @@ public sealed class BattleReportTests : GameTest
     }
 
     [Fact]
-    public void ASpentAmountDropsFromTheBalanceAndGoesBackToItsPool()
+    public void A_spent_amount_drops_from_the_balance_and_goes_back_to_its_pool()
     {
         Boot();
         Host.ReachPlayButton();

@@ -8,7 +8,7 @@ public sealed class BeltTests : BaseTest
     static readonly FloorPlan[] Plans = BasePlan.Current.Floors;
 
     [Fact]
-    public void ANewGameFiresAtLeastOnceASecond()
+    public void A_new_game_fires_at_least_once_a_second()
     {
         Start();
         var began = GameTime.Now;
@@ -22,13 +22,13 @@ public sealed class BeltTests : BaseTest
     [InlineData(20)]
     [InlineData(60)]
     [InlineData(144)]
-    public void EveryGunFiresEverySlotOnceALapOnEveryFloorAtTopSpeed(int framesPerSecond)
+    public void Every_gun_fires_every_slot_once_a_lap_on_every_floor_at_top_speed(int framesPerSecond)
     {
         Start();
         Host.FramesPerSecond = framesPerSecond;
         ActionManager.GetFireRate.Install(() => 2.6f);
         Buy(Speed, 25);
-        Shop(() =>
+        Outfit.Shop(() =>
         {
             Arsenal.OpenSlot(GunSlotType.Left);
             Arsenal.OpenSlot(GunSlotType.Right);
@@ -63,7 +63,7 @@ public sealed class BeltTests : BaseTest
     }
 
     [Fact]
-    public void EachFloorIsLongerAndItsFullBeltFitsOnIt()
+    public void Each_floor_is_longer_and_its_full_belt_fits_on_it()
     {
         Start();
         var lastLength = 0f;
@@ -90,7 +90,7 @@ public sealed class BeltTests : BaseTest
     }
 
     [Fact]
-    public void PurchasesDuringTheFullBeltOfferAreNotLost()
+    public void Purchases_during_the_full_belt_offer_are_not_lost()
     {
         Start();
         var (owned, advance) = (Belt.Slots.Count, Advance());
@@ -111,7 +111,7 @@ public sealed class BeltTests : BaseTest
     }
 
     [Fact]
-    public void GiftsAreTruncatedAndStopAtTheCapacity()
+    public void Gifts_are_truncated_and_stop_at_the_capacity()
     {
         Start();
         var owned = Belt.Slots.Count;
@@ -130,7 +130,7 @@ public sealed class BeltTests : BaseTest
     }
 
     [Fact]
-    public void SlotsFloorAndStationLevelSurviveARestart()
+    public void Slots_floor_and_station_level_survive_a_restart()
     {
         Start();
         Buy(Floor, 2);
@@ -145,7 +145,7 @@ public sealed class BeltTests : BaseTest
     }
 
     [Fact]
-    public void ASaveOutOfRangeIsBroughtIntoRange()
+    public void A_save_out_of_range_is_brought_into_range()
     {
         Start();
         ActionManager.PlayerSaveData.Ask(Floor).upgradeLevel = 900;

@@ -75,17 +75,10 @@ public class EnemyTests : LaneTest
         var arsenal = ShopAssets.Arsenal;
         arsenal.Init();
         ActionManager.GetShopData.Install(() => arsenal);
-        VisitShop(() => { });
+        Outfit.Shop(() => { });
         Assert.Equal(full - 1, BaseHealth);
-        VisitShop(() => arsenal.OpenSlot(GunSlotType.Left));
+        Outfit.Shop(() => arsenal.OpenSlot(GunSlotType.Left));
         Assert.Equal(full + bar.incrementAmount, BaseHealth);
-
-        static void VisitShop(Action buy)
-        {
-            ActionManager.OnShopStatusChanged.Raise(CallbackStatus.Start);
-            buy();
-            ActionManager.OnShopStatusChanged.Raise(CallbackStatus.Complete);
-        }
     }
 
     [Fact]
@@ -109,9 +102,7 @@ public class EnemyTests : LaneTest
         var enemy = Spawn();
         var bullet = PoolManager.GetItemPrefab(PoolType.Bullet1Shootable).Prototype.Get<BulletShootable>();
         Shoot();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Shoot();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(Garbage.Of(Shoot), 0, 1000);
 
         void Shoot()
         {

@@ -7,7 +7,7 @@ public sealed class FireRateTests : GameTest
     static float BarFill => Scene.Find<FireRateBar>()!.fillImage.FillAmount;
 
     [Fact]
-    public void TapsOnTheBattlefieldRaiseTheRateToItsCeilingAndTheSergeantKeepsItThere()
+    public void Taps_on_the_battlefield_raise_the_rate_to_its_ceiling_and_the_sergeant_keeps_it_there()
     {
         Boot();
         Host.BeginPlay();
@@ -27,7 +27,7 @@ public sealed class FireRateTests : GameTest
     }
 
     [Fact]
-    public void WithoutTheSergeantTheRateDecaysUnlessTheSpeedOfferHoldsIt()
+    public void Without_the_sergeant_the_rate_decays_unless_the_speed_offer_holds_it()
     {
         Boot();
         Host.BeginPlay();
@@ -56,7 +56,7 @@ public sealed class FireRateTests : GameTest
     }
 
     [Fact]
-    public void TheCaptainAndGoldenBulletsMultiply()
+    public void The_captain_and_golden_bullets_multiply()
     {
         Remote["captain_damage_multiplier"] = "3";
         Boot();

@@ -8,7 +8,7 @@ public sealed class FloorTests : BaseTest
     [Theory]
     [InlineData(0, 15)]
     [InlineData(25, 7)]
-    public void AStationServesItsCapacityAndThenCoolsDown(int level, double cooldown)
+    public void A_station_serves_its_capacity_and_then_cools_down(int level, double cooldown)
     {
         Start();
         Buy(Floor);
@@ -29,7 +29,7 @@ public sealed class FloorTests : BaseTest
     }
 
     [Fact]
-    public void TheMaximaFollowTheActiveFloor()
+    public void The_maxima_follow_the_active_floor()
     {
         Start();
         Buy(Station);
@@ -45,7 +45,7 @@ public sealed class FloorTests : BaseTest
     }
 
     [Fact]
-    public void TheDesignersToolsFillInStationsLabelsAndTheBeltsLine()
+    public void The_designers_tools_fill_in_stations_labels_and_the_belts_line()
     {
         Start();
         var floor = Floors.floors[^1];
@@ -65,7 +65,7 @@ public sealed class FloorTests : BaseTest
     [Theory]
     [InlineData("true", new[] { 3, 6 })]
     [InlineData("false", new int[0])]
-    public void TheFloorsThatOpenAGunSlotSaySo(string floorInfo, int[] floorLevels)
+    public void The_floors_that_open_a_gun_slot_say_so(string floorInfo, int[] floorLevels)
     {
         Remote["floor_info_status"] = floorInfo;
         Start();

@@ -5,13 +5,13 @@ public sealed class GunTests : BaseTest
     static List<GunModel> Guns => Floors.gunSlotManager.Object.FindAllInChildren<GunModel>();
 
     [Fact]
-    public void BarrelsShareTheDamageOfAShotAndShowAllOfIt()
+    public void Barrels_share_the_damage_of_a_shot_and_show_all_of_it()
     {
         Start();
         Belt.Enabled = false;
         Host.Run(0.1);
         ActionManager.DamageMultiplier.Install(() => 1);
-        Shop(() => Arsenal.UpgradeGun(GunSlotType.Center, GunType.Revolver));
+        Outfit.Shop(() => Arsenal.UpgradeGun(GunSlotType.Center, GunType.Revolver));
         var gun = Guns.Single();
         var enemy = Scene.Find<EnemySpawner>()!.SpawnEnemy(PoolType.EnemyGiant, 1, new(4, 0, 60));
         var health = enemy.CurrentHealth;
@@ -30,10 +30,10 @@ public sealed class GunTests : BaseTest
     }
 
     [Fact]
-    public void ClosingTheShopArmsNewSlotsAndSwapsGuns()
+    public void Closing_the_shop_arms_new_slots_and_swaps_guns()
     {
         Start();
-        Shop(() =>
+        Outfit.Shop(() =>
         {
             Arsenal.OpenSlot(GunSlotType.Right);
             Arsenal.OpenGun(GunSlotType.Center, GunType.Shotgun);
@@ -45,13 +45,13 @@ public sealed class GunTests : BaseTest
     }
 
     [Fact]
-    public void AGoldenGunIsGoldenAgainAfterALevelAndAfterAFlash()
+    public void A_golden_gun_is_golden_again_after_a_level_and_after_a_flash()
     {
         Start();
         var gun = Guns.Single();
         ActionManager.ActiveOffers.Install(() => [OfferType.GoldenBulletOffer]);
         ActionManager.OnOfferActivated.Raise(OfferType.GoldenBulletOffer);
-        Shop(() => Arsenal.UpgradeGun(GunSlotType.Center, GunType.Revolver));
+        Outfit.Shop(() => Arsenal.UpgradeGun(GunSlotType.Center, GunType.Revolver));
         Assert.Equal(ObjectMaterialType.Golden, Look());
 
         ActionManager.OnEnemyHitsTheBase.Raise(1);

@@ -8,7 +8,7 @@ public sealed class AdServiceTests : GameTest
     [InlineData(RewardedAdResult.Succeeded)]
     [InlineData(RewardedAdResult.Skipped)]
     [InlineData(RewardedAdResult.Failed)]
-    public void AVideoReportsItsResultBeforeThePauseEnds(RewardedAdResult result)
+    public void A_video_reports_its_result_before_the_pause_ends(RewardedAdResult result)
     {
         BootWithAds();
         StandIns.Ads.FailsToDisplay = _ => result == RewardedAdResult.Failed;
@@ -25,7 +25,7 @@ public sealed class AdServiceTests : GameTest
     }
 
     [Fact]
-    public void AVideoFailsBeforeTheServiceStartsAndIsOnlyNotReadyBeforeItLoads()
+    public void A_video_fails_before_the_service_starts_and_is_only_not_ready_before_it_loads()
     {
         Boot();
         AskForVideo();
@@ -38,7 +38,7 @@ public sealed class AdServiceTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnInterstitialEndsItsPauseWhetherItAppearsOrNot(bool fails)
+    public void An_interstitial_ends_its_pause_whether_it_appears_or_not(bool fails)
     {
         BootWithAds();
         StandIns.Ads.FailsToDisplay = _ => fails;
@@ -55,7 +55,7 @@ public sealed class AdServiceTests : GameTest
     [InlineData(AdFormat.Banner, 2)]
     [InlineData(AdFormat.Interstitial, 3)]
     [InlineData(AdFormat.Rewarded, 4)]
-    public void FailedLoadsBackOffInACircle(AdFormat format, int firstLoad)
+    public void Failed_loads_back_off_in_a_circle(AdFormat format, int firstLoad)
     {
         List<double> loads = [];
         Boot();
@@ -73,7 +73,7 @@ public sealed class AdServiceTests : GameTest
     }
 
     [Fact]
-    public void WithoutAdsOnlyVideosRemain()
+    public void Without_ads_only_videos_remain()
     {
         BootWithAds();
         Assert.True(StandIns.Ads.IsBannerShown && ActionManager.IsBannerActive.Ask());
@@ -87,7 +87,7 @@ public sealed class AdServiceTests : GameTest
     }
 
     [Fact]
-    public void AfterAReloadAVideoStillPlaysAndIsReportedOnce()
+    public void After_a_reload_a_video_still_plays_and_is_reported_once()
     {
         Boot();
         AwaitAds();

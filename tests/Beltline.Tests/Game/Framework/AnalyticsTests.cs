@@ -22,7 +22,7 @@ public sealed class AnalyticsTests : EngineTest
         .Select(one => $"{one.Name} {one["change_amount"]} {one["final_amount"]} {one["source"]}");
 
     [Fact]
-    public void EachServiceGetsItsOwnFormOfAnEvent()
+    public void Each_service_gets_its_own_form_of_an_event()
     {
         FB_Init.Instance.StartLevelEvent(3);
         FB_Init.Instance.CustomEvent("daily gift", 3, new() { ["day"] = 2 }, removeSpaceForFB: true);
@@ -50,7 +50,7 @@ public sealed class AnalyticsTests : EngineTest
     }
 
     [Fact]
-    public void RewardsReportOnlyTheirCurrencies()
+    public void Rewards_report_only_their_currencies()
     {
         FB_Init.Instance.TransactionEvent(
             [
@@ -65,7 +65,7 @@ public sealed class AnalyticsTests : EngineTest
     }
 
     [Fact]
-    public void FlowsAreMergedBySourceAndSentOnGameTimeOrOnLeaving()
+    public void Flows_are_merged_by_source_and_sent_on_game_time_or_on_leaving()
     {
         var holder = Place(new TransactionHolder());
         holder.TransactionEventHolder(1, 1, "before the services have started");
@@ -87,7 +87,7 @@ public sealed class AnalyticsTests : EngineTest
     }
 
     [Fact]
-    public void RegainingFocusStartsOneFreshInterval()
+    public void Regaining_focus_starts_one_fresh_interval()
     {
         var holder = Place(new TransactionHolder());
         Host.Run(3);
@@ -102,7 +102,7 @@ public sealed class AnalyticsTests : EngineTest
     }
 
     [Fact]
-    public void QuittingStampsTheTimeEvenWithoutFocus()
+    public void Quitting_stamps_the_time_even_without_focus()
     {
         Place(new TransactionHolder());
         Host.App.SetFocus(false);
@@ -115,7 +115,7 @@ public sealed class AnalyticsTests : EngineTest
     }
 
     [Fact]
-    public void TheJournalStaysWithinItsCap()
+    public void The_journal_stays_within_its_cap()
     {
         for (var i = 0; i < 50; i++)
             OutsideServices.Adjust.Send(new string('x', 100_000));

@@ -7,7 +7,7 @@ public sealed class BootTests : GameTest
     string CachePath => Folder[VelmoraCore.REMOTE_CONFIG_FILE];
 
     [Fact]
-    public void WithNoOptionsTheGameFollowsTheLogo()
+    public void With_no_options_the_game_follows_the_logo()
     {
         Boot();
 
@@ -17,7 +17,7 @@ public sealed class BootTests : GameTest
     }
 
     [Fact]
-    public void AClosedPortBlocksTheStartUntilARetryIsAnswered()
+    public void A_closed_port_blocks_the_start_until_a_retry_is_answered()
     {
         using var server = new LoopbackServer { Status = 500 };
         Options = Options with { ProbeUrl = server.Address };
@@ -40,7 +40,7 @@ public sealed class BootTests : GameTest
     }
 
     [Fact]
-    public void FetchedValuesAreCachedForWhenTheSourceIsDown()
+    public void Fetched_values_are_cached_for_when_the_source_is_down()
     {
         using var server = new LoopbackServer();
         server.Body = """{"greeting":"hello","interstitial_time":12,"interstitial_active":false}""";
@@ -66,7 +66,7 @@ public sealed class BootTests : GameTest
     [InlineData(200, "{\"greeting\":", "cached")]
     [InlineData(200, """{"greeting":"\ud800"}""", "cached")]
     [InlineData(503, """{"greeting":"error page"}""", "cached")]
-    public void ASourceWithoutValuesLeavesTheCacheFileAlone(int status, string body, string inForce)
+    public void A_source_without_values_leaves_the_cache_file_alone(int status, string body, string inForce)
     {
         const string cache = """{"tag":"NO_TAG","remoteParams":[{"key":"greeting","value":"cached"}]}""";
         File.WriteAllText(CachePath, cache);
@@ -81,7 +81,7 @@ public sealed class BootTests : GameTest
     }
 
     [Fact]
-    public void ADamagedCacheIsKeptAndStopsNothing()
+    public void A_damaged_cache_is_kept_and_stops_nothing()
     {
         File.WriteAllText(CachePath, """{"remoteParams":[nul""");
         Remote["greeting"] = "fresh";

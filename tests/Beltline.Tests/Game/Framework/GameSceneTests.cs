@@ -6,7 +6,7 @@ namespace Beltline.Tests;
 public sealed class GameSceneTests : GameTest
 {
     [Fact]
-    public void EveryQueryHasOneProviderAndAReloadWiresTheHubAlike()
+    public void Every_query_has_one_provider_and_a_reload_wires_the_hub_alike()
     {
         // The picked tile is told only once the shop has been opened.
         string[] unprovided =
@@ -30,7 +30,7 @@ public sealed class GameSceneTests : GameTest
     }
 
     [Fact]
-    public void NeitherCultureNorTimeZoneChangesWhatIsShownOrSent()
+    public void Neither_culture_nor_time_zone_changes_what_is_shown_or_sent()
     {
         var usual = Play("en-US", zoneHours: 0);
 
@@ -39,7 +39,7 @@ public sealed class GameSceneTests : GameTest
     }
 
     [Fact]
-    public void AProbedPageWithoutADateStillLetsTheGameBePlayed()
+    public void A_probed_page_without_a_date_still_lets_the_game_be_played()
     {
         using var server = new LoopbackServer().Listen();
         Options = Options with { ProbeUrl = server.Address };

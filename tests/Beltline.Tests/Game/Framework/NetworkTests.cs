@@ -3,7 +3,7 @@ namespace Beltline.Tests;
 public sealed class NetworkTests : EngineTest
 {
     [Fact]
-    public void AnyAnswerIsOnlineAndOnlyAGoodDateSetsTheTime()
+    public void Any_answer_is_online_and_only_a_good_date_sets_the_time()
     {
         using var server = new LoopbackServer { Status = 404, Date = "Tue, 03 Jun 2025 08:15:00 GMT" };
         AppSettings.Current.probedPage = server.Address.ToString();
@@ -22,7 +22,7 @@ public sealed class NetworkTests : EngineTest
     }
 
     [Fact]
-    public void TheListenerStopsAtAnOutageUntilARetrySucceeds()
+    public void The_listener_stops_at_an_outage_until_a_retry_succeeds()
     {
         var internet = new LocalInternet();
         internet.Serve();
@@ -46,7 +46,7 @@ public sealed class NetworkTests : EngineTest
     }
 
     [Fact]
-    public void TheDeveloperFetchSendsTheTokenAndNeverLogsIt()
+    public void The_developer_fetch_sends_the_token_and_never_logs_it()
     {
         using var server = new LoopbackServer { Body = "hello" }.Listen();
         List<string> log = [];

@@ -10,7 +10,7 @@ public sealed class PersistenceTests : EngineTest
     IEnumerable<string>? StoredNames => data.ReadJson<ExampleJSONData>()?.Select(record => record.itemName);
 
     [Fact]
-    public void AFreshInstallHasItsDefaults()
+    public void A_fresh_install_has_its_defaults()
     {
         Assert.Equal((0, 100), (PrefManager.GetMoney, PrefManager.GetDiamond));
         Assert.Equal((1, 0), (PrefManager.GetLevel, PrefManager.GetLevelWaveIndex()));
@@ -19,7 +19,7 @@ public sealed class PersistenceTests : EngineTest
     }
 
     [Fact]
-    public void OnlyIncomeCountsForTheAchievementAndBalancesStopAtTheirLimits()
+    public void Only_income_counts_for_the_achievement_and_balances_stop_at_their_limits()
     {
         List<string> heard = [];
         ActionManager.OnMoneyChanged.Add(() => heard.Add($"balance {PrefManager.GetMoney}"));
@@ -36,7 +36,7 @@ public sealed class PersistenceTests : EngineTest
     }
 
     [Fact]
-    public void ATimeReadsBackExactlyUnderAnotherCulture()
+    public void A_time_reads_back_exactly_under_another_culture()
     {
         var time = new DateTime(2025, 3, 4, 5, 6, 7).AddTicks(89);
         var culture = CultureInfo.CurrentCulture;
@@ -58,7 +58,7 @@ public sealed class PersistenceTests : EngineTest
     }
 
     [Fact]
-    public void TheZoneOffsetIsNoTimeAway()
+    public void The_zone_offset_is_no_time_away()
     {
         Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), "East", "East");
         Assert.Equal(int.MaxValue, PrefManager.GetOfflineOfferTimeDiff());
@@ -73,7 +73,7 @@ public sealed class PersistenceTests : EngineTest
     }
 
     [Fact]
-    public void RecordsAreReplacedAppendedPrependedUpdatedAndRemoved()
+    public void Records_are_replaced_appended_prepended_updated_and_removed()
     {
         Assert.False(data.UpdateDataFromJson(Named("a"), Named("b")));
         data.WriteJson(Named("gone"), append: false);
@@ -96,7 +96,7 @@ public sealed class PersistenceTests : EngineTest
     }
 
     [Fact]
-    public void ScramblingShiftsEveryCharacterByThePassPhrase()
+    public void Scrambling_shifts_every_character_by_the_pass_phrase()
     {
         data.WriteJson(Named("secret"), append: false, encrypt: true, fileName: "Vault");
 
@@ -110,7 +110,7 @@ public sealed class PersistenceTests : EngineTest
     [InlineData("{}")]
     [InlineData("""{"name":[null]}""")]
     [InlineData("""{"name":[{"floor":-1}]}""")]
-    public void AnUnusableRecordFileGivesWayToItsBackup(string damage)
+    public void An_unusable_record_file_gives_way_to_its_backup(string damage)
     {
         File.WriteAllText(Folder["Tower.json.bak"], """{"name":[{"floor":3}]}""");
         File.WriteAllText(Folder["Tower.json"], damage);

@@ -50,10 +50,8 @@ public sealed class PoolTests : ManagersTest
         var parent = Scene.Add(new SceneObject("Parent")).Transform;
         Cycle(parent);
         Host.RunFrames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Cycle(parent);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() => Cycle(parent)));
     }
 
     [Fact]

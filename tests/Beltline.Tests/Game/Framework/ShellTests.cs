@@ -8,7 +8,7 @@ public sealed class ShellTests : GameTest
     [Theory]
     [InlineData(0.2)]
     [InlineData(0.8)]
-    public void ASecondToastStartsAfreshEvenWhilePaused(double gap)
+    public void A_second_toast_starts_afresh_even_while_paused(double gap)
     {
         Boot();
         var toast = Scene.Find<ToastMessage>()!;
@@ -32,7 +32,7 @@ public sealed class ShellTests : GameTest
     [InlineData("phone", 150, 1)]
     [InlineData("tall-phone", 160, 2250f / 2340)]
     [InlineData("tablet", 67, 1)]
-    public void TheScreenMakesRoomForTheNotchAndTheBannerUntilAdsAreRemoved(string device, float bannerHeight, float safeTop)
+    public void The_screen_makes_room_for_the_notch_and_the_banner_until_ads_are_removed(string device, float bannerHeight, float safeTop)
     {
         Options = Options with { Device = Device.Named(device) };
         Boot();
@@ -54,7 +54,7 @@ public sealed class ShellTests : GameTest
     }
 
     [Fact]
-    public void TheSettingsPanelPausesAndKeepsHapticsInStepWithThePreference()
+    public void The_settings_panel_pauses_and_keeps_haptics_in_step_with_the_preference()
     {
         Boot(() => PrefManager.SetVibration(0));
         var panel = new VelmoraSettingsPanel { closeButtonPanel = Dim(), panelTR = Box("Panel").Scaled(0.8f) };
@@ -70,7 +70,7 @@ public sealed class ShellTests : GameTest
     }
 
     [Fact]
-    public void AToggleWokenTwiceFlipsOnceAClickAndAClickSoundNeedsARowInTheTable()
+    public void A_toggle_woken_twice_flips_once_a_click_and_a_click_sound_needs_a_row_in_the_table()
     {
         Boot();
         var toggle = CanvasManager.Required.Object.FindInChildren<VelmoraToggleButton>(includeInactive: true)!;

@@ -21,7 +21,7 @@ public sealed class CooldownTimerTests : GameTest
     [Theory]
     [InlineData(0, "")]
     [InlineData(5, "543210")]
-    public void AnOfferCountsDownAndTellsTheGameBeforeItsOwner(int seconds, string expected)
+    public void An_offer_counts_down_and_tells_the_game_before_its_owner(int seconds, string expected)
     {
         var shown = new List<string>();
         timer.SetButtonTimer(OfferType.SpeedOffer, seconds);
@@ -36,7 +36,7 @@ public sealed class CooldownTimerTests : GameTest
     }
 
     [Fact]
-    public void OneCountdownRunsAtATimeAndOnlyAnUnscaledOneOutlastsAPause()
+    public void One_countdown_runs_at_a_time_and_only_an_unscaled_one_outlasts_a_pause()
     {
         ActionManager.ChangeTimeScaleStatus.Raise(true);
         timer.SetActivationTimer(1, isTweenUnscaled: false);

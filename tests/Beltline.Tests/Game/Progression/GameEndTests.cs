@@ -5,7 +5,7 @@ public sealed class GameEndTests : PopupTest
     static string Countdown => Scene.Find<ReviveCounter>()!.reviveCounterText.Text;
 
     [Fact]
-    public void TheLastChanceCountsDownToTheFailPanelWhoseRetryPlaysOn()
+    public void The_last_chance_counts_down_to_the_fail_panel_whose_retry_plays_on()
     {
         Play();
         List<bool> endings = [];
@@ -33,7 +33,7 @@ public sealed class GameEndTests : PopupTest
     [InlineData(1.0)]
     [InlineData(6.0)]
     [InlineData(8.03)]
-    public void AVideoRevivesHoweverLittleTimeIsLeftAndOnlyOnce(double hesitation)
+    public void A_video_revives_however_little_time_is_left_and_only_once(double hesitation)
     {
         Play();
         Host.Fight(3);
@@ -59,7 +59,7 @@ public sealed class GameEndTests : PopupTest
     }
 
     [Fact]
-    public void ASkippedOrMissingVideoLeavesTheCountdownRunning()
+    public void A_skipped_or_missing_video_leaves_the_countdown_running()
     {
         Play();
         LoseBase();
@@ -76,7 +76,7 @@ public sealed class GameEndTests : PopupTest
     }
 
     [Fact]
-    public void AWinShowsItsFaceAfterAMomentAndLeadsToTheNextLevel()
+    public void A_win_shows_its_face_after_a_moment_and_leads_to_the_next_level()
     {
         Play();
         GameManager.Instance.GameWin.Raise();
@@ -87,7 +87,7 @@ public sealed class GameEndTests : PopupTest
     }
 
     [Fact]
-    public void EachOutageHoldsUpPlayUntilARetrySucceeds()
+    public void Each_outage_holds_up_play_until_a_retry_succeeds()
     {
         Play();
         for (var outage = 1; outage <= 2; outage++)
@@ -111,7 +111,7 @@ public sealed class GameEndTests : PopupTest
     [InlineData(ReviewError.None, ReviewError.None, 1, null)]
     [InlineData(ReviewError.StoreUnavailable, ReviewError.None, 0, "QK_ Rate Error 0 : StoreUnavailable")]
     [InlineData(ReviewError.None, ReviewError.InvalidTicket, 1, "QK_ Rate Error 1 : InvalidTicket")]
-    public void AReviewIsRequestedOnceAfterSecondsOfRunningPlay(
+    public void A_review_is_requested_once_after_seconds_of_running_play(
         ReviewError request, ReviewError launch, int launches, string? logged)
     {
         Remote["rate_us_request"] = 3;

@@ -15,7 +15,7 @@ public sealed class LeaderboardTests : GameTest
     [InlineData(-5, 1000)]
     [InlineData(5000, 250)]
     [InlineData(9990, 1)]
-    public void ThePlayerClimbsTheCurveAmongRivalsInOrder(int storedKills, int firstRank)
+    public void The_player_climbs_the_curve_among_rivals_in_order(int storedKills, int firstRank)
     {
         Boot(() => Preferences.SetInt(KillsKey, storedKills));
         var board = Scene.FindAll<LeaderBoard>(includeInactive: true).Single();
@@ -41,7 +41,7 @@ public sealed class LeaderboardTests : GameTest
     [Theory]
     [InlineData(2)]
     [InlineData(3.6)]
-    public void ARestartMidwayKeepsTheKillsAndLeavesNoPause(double seconds)
+    public void A_restart_midway_keeps_the_kills_and_leaves_no_pause(double seconds)
     {
         Remote["state_map_status"] = "false";
         Boot();

@@ -14,7 +14,7 @@ public sealed class LevelEndTests : GameTest
         [.. Scene.FindAll<StateMapPart>().Where(part => part.IsActive).Select(part => part.StateShortName)];
 
     [Fact]
-    public void TheMapOpensPausedOnCaliforniaWithItsArrowMoving()
+    public void The_map_opens_paused_on_california_with_its_arrow_moving()
     {
         Boot();
         Host.Run(0.5);
@@ -38,7 +38,7 @@ public sealed class LevelEndTests : GameTest
     }
 
     [Fact]
-    public void AClearedLevelLeadsThroughLeaderboardPanelAndMapToTheNext()
+    public void A_cleared_level_leads_through_leaderboard_panel_and_map_to_the_next()
     {
         Boot();
         Host.BeginPlay();
@@ -78,7 +78,7 @@ public sealed class LevelEndTests : GameTest
     [InlineData(true, 1, "Nevada", 3750)]
     [InlineData(false, 1, "Nevada", 3750)]
     [InlineData(false, 40, "Maine", 32250)]
-    public void OnlyAWholeVideoPaysThePrize(bool withMap, int level, string state, int prize)
+    public void Only_a_whole_video_pays_the_prize(bool withMap, int level, string state, int prize)
     {
         Remote["state_map_status"] = $"{withMap}";
         ReachPanel(level);
@@ -106,7 +106,7 @@ public sealed class LevelEndTests : GameTest
     [InlineData(39)]
     [InlineData(40)]
     [InlineData(1000)]
-    public void TheCampaignEndsInMaine(int clearedLevel)
+    public void The_campaign_ends_in_maine(int clearedLevel)
     {
         ReachPanel(clearedLevel);
         Assert.Equal(("You saved Maine", "10.75K"), (Panel.stateCompleteInfoText.Text, Panel.giftAmountText.Text));
@@ -120,7 +120,7 @@ public sealed class LevelEndTests : GameTest
     }
 
     [Fact]
-    public void StatesStandInTheirOrderAndBorderEachOtherBothWays()
+    public void States_stand_in_their_order_and_border_each_other_both_ways()
     {
         Boot();
         var states = Map.Object.FindAllInChildren<StateMapPart>(includeInactive: true);

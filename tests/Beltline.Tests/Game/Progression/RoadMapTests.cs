@@ -9,7 +9,7 @@ public sealed class RoadMapTests : GameTest
         string.Concat(Scene.Find<RoadMapController>()!.table.Children.ToArray().Select(piece => Sketch(piece.Object)));
 
     [Fact]
-    public void TheRoadFollowsTheWavesAndIsRebuiltForALevelOfAnotherLength()
+    public void The_road_follows_the_waves_and_is_rebuilt_for_a_level_of_another_length()
     {
         Boot();
         Host.BeginPlay();

@@ -3,7 +3,7 @@ namespace Beltline.Tests;
 public sealed class SettingsTests : GameTest
 {
     [Fact]
-    public void ChoicesTakeEffectAtOnceAndHoldFromTheNextStart()
+    public void Choices_take_effect_at_once_and_hold_from_the_next_start()
     {
         Boot();
         Open();
@@ -23,7 +23,7 @@ public sealed class SettingsTests : GameTest
     }
 
     [Fact]
-    public void TheSecondPageStoresItsSettingsAndPlayResumesWhenBothPagesHaveClosed()
+    public void The_second_page_stores_its_settings_and_play_resumes_when_both_pages_have_closed()
     {
         Boot();
         Open();
@@ -45,7 +45,7 @@ public sealed class SettingsTests : GameTest
     [Theory]
     [InlineData("RESTART", true)]
     [InlineData("EXIT", false)]
-    public void LeavingTheBattleReloadsAPlayableScene(string button, bool bypass)
+    public void Leaving_the_battle_reloads_a_playable_scene(string button, bool bypass)
     {
         Boot();
         Open();
@@ -59,7 +59,7 @@ public sealed class SettingsTests : GameTest
     [InlineData("", false)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("https://store.example/beltline", true)]
-    public void TheRateButtonNeedsAWebAddress(string address, bool shown)
+    public void The_rate_button_needs_a_web_address(string address, bool shown)
     {
         Boot(() => AppSettings.Current.storePage = address);
         Assert.Equal(shown, SettingPanelController.Required.rateButton.IsActive);

@@ -3,7 +3,7 @@ namespace Beltline.Tests;
 public sealed class ShopManagerTests : GameTest
 {
     [Fact]
-    public void TilesFollowTheRemoteValues()
+    public void Tiles_follow_the_remote_values()
     {
         (Remote["spy_money_multiplier"], Remote["president_shop_button_active"]) = ("3", "false");
         Boot();
@@ -19,7 +19,7 @@ public sealed class ShopManagerTests : GameTest
     [InlineData("phone", PhonePanelType.LowPhone)]
     [InlineData("tall-phone", PhonePanelType.HighPhone)]
     [InlineData("tablet", PhonePanelType.Ipad)]
-    public void AVisitShowsTheLayoutOfTheDeviceAndPausesOnlyWhileItLasts(string device, PhonePanelType expected)
+    public void A_visit_shows_the_layout_of_the_device_and_pauses_only_while_it_lasts(string device, PhonePanelType expected)
     {
         Options = Options with { Device = Device.Named(device) };
         Boot();

@@ -9,7 +9,7 @@ public sealed class TutorialTests : GameTest
     [Theory]
     [InlineData(10, 0)]
     [InlineData(0, 4.1)]
-    public void TheTapTutorialEndsForGoodAfterTenTapsOrFiveSeconds(int taps, double seconds)
+    public void The_tap_tutorial_ends_for_good_after_ten_taps_or_five_seconds(int taps, double seconds)
     {
         Boot();
         Host.BeginPlay();

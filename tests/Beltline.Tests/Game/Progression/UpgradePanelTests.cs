@@ -10,7 +10,7 @@ public sealed class UpgradePanelTests : GameTest
     [InlineData(1234.5f, 0, 10, 1230)]
     [InlineData(100, 5, 10, 1050)]
     [InlineData(100, 5, 0, 100)]
-    public void PricesFollowTheCurveAndRoundHalvesToEven(float firstPrice, int level, int lastLevel, float expected)
+    public void Prices_follow_the_curve_and_round_halves_to_even(float firstPrice, int level, int lastLevel, float expected)
     {
         Boot();
         var upgrade = DataAsset.Copy(Content.UpgradeAssets.Speed);
@@ -19,7 +19,7 @@ public sealed class UpgradePanelTests : GameTest
     }
 
     [Fact]
-    public void ACardThatBecomesTooDearWaitsInGreyAndThenSellsForAVideo()
+    public void A_card_that_becomes_too_dear_waits_in_grey_and_then_sells_for_a_video()
     {
         Remote["upgrade_panel_button_remote_data"] = "speed_0.40_9000.9000";
         var card = Deal<SpeedUpgradeButton>(money: 9000);
@@ -47,7 +47,7 @@ public sealed class UpgradePanelTests : GameTest
     }
 
     [Fact]
-    public void MoneyThatArrivesDuringTheWaitKeepsThePriceOnTheCard()
+    public void Money_that_arrives_during_the_wait_keeps_the_price_on_the_card()
     {
         var card = Deal<SpeedUpgradeButton>(money: 1000);
         PrefManager.SetMoney(0);
@@ -58,7 +58,7 @@ public sealed class UpgradePanelTests : GameTest
     }
 
     [Fact]
-    public void TheLockedFloorOpensWithAFullBeltAndBringsTheStationCard()
+    public void The_locked_floor_opens_with_a_full_belt_and_brings_the_station_card()
     {
         Remote["is_floor_button_connected_to_bullet_state"] = "true";
         var floor = Deal<FloorUpgradeButton>(money: 1_000_000);

@@ -20,7 +20,7 @@ sealed class BaseAlbum : Album
         {
             Outfit.Grant(UpgradeDataType.Floor);
             Outfit.GrantAll(UpgradeDataType.Buy_Bullet);
-            Arm(level);
+            Outfit.Shop(() => Arm(level));
             host.Fight(9);
             studio.Shoot($"floor-{level}");
         }
@@ -34,7 +34,6 @@ sealed class BaseAlbum : Album
     static void Arm(int floorLevel)
     {
         var arsenal = ActionManager.GetShopData.Ask();
-        ActionManager.OnShopStatusChanged.Raise(CallbackStatus.Start);
         if (floorLevel is 3 or 6)
             arsenal.OpenSlot(floorLevel == 3 ? GunSlotType.Left : GunSlotType.Right);
         foreach (var slot in arsenal.GetAllActiveSlots())
@@ -45,6 +44,5 @@ sealed class BaseAlbum : Album
             else
                 arsenal.UpgradeGun(slot, gun.gunType);
         }
-        ActionManager.OnShopStatusChanged.Raise(CallbackStatus.Complete);
     }
 }
