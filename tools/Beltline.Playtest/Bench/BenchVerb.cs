@@ -3,6 +3,7 @@ using System.Diagnostics;
 
 namespace Beltline.Playtest;
 
+/// <summary><c>bench</c>: times the stress battle, headless and in the window.</summary>
 static class BenchVerb
 {
     const int Crowd = 300;
@@ -57,7 +58,8 @@ static class BenchVerb
 
     static void TimeHeadless(Report report, double pictureBytes)
     {
-        var rounds = Enumerable.Range(0, HeadlessRounds).Select(_ => (Usual: Simulate(Crowd), Fourfold: Simulate(Crowd * 4))).ToList();
+        var rounds = Enumerable.Range(0, HeadlessRounds)
+            .Select(_ => (Usual: Simulate(Crowd), Fourfold: Simulate(Crowd * 4))).ToList();
         report["simSpeed"] = Math.Round(Samples.Median([.. rounds.Select(round => round.Usual.Speed)]), 1);
         report["growth"] = Math.Round(Samples.Median([.. rounds.Select(round => round.Usual.Speed / round.Fourfold.Speed)]), 2);
         report["bytesPerFrame"] = Math.Round(rounds.Average(round => round.Usual.BytesPerFrame) + pictureBytes);
@@ -78,7 +80,8 @@ static class BenchVerb
         var speed = HeadlessSeconds / clock.Elapsed.TotalSeconds;
         var bytes = (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / frames;
         Console.Error.WriteLine(
-            $"{crowd} enemies, headless: {speed:0.0} times real time, {bytes:0} bytes a frame, {battle.Spawned - spawned} deaths");
+            $"{crowd} enemies, headless: {speed:0.0} times real time, {bytes:0} bytes a frame, " +
+            $"{battle.Spawned - spawned} deaths");
         return (speed, bytes);
     }
 }

@@ -1,5 +1,6 @@
 namespace Beltline.Playtest;
 
+/// <summary>The monkey's draws, which leave the game's own generator alone.</summary>
 static class Chance
 {
     public static bool OneIn(this Random chance, int cases) => chance.Next(cases) == 0;

@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace Beltline.Playtest;
 
+/// <summary><c>monkey</c>: looks for faults and dead ends by playing at random.</summary>
 static class MonkeyVerb
 {
     const double MinutesPerInstallation = 10;

@@ -3,6 +3,7 @@ using System.Diagnostics;
 
 namespace Beltline.Playtest;
 
+/// <summary><c>play</c>: lets an automatic player loose on a fresh install.</summary>
 static class PlayVerb
 {
     public static Command Create()

@@ -3,6 +3,7 @@ using Beltline.Desktop;
 
 namespace Beltline.Playtest;
 
+/// <summary><c>shots</c>: takes the albums.</summary>
 static class ShotsVerb
 {
     public static Command Create()

@@ -99,7 +99,7 @@ sealed class FloorModel
         float Top(int storey) => storey < 0 ? 0 : 0.25f + (DeckHeight - 0.55f) * (storey + 1) / (rank + 1);
     }
 
-    /// <summary>Only the wall and ledge that show: seven whole storeys would cover the screen's lower third seven times.</summary>
+    /// <summary>Only the wall and ledge that show: whole storeys would overdraw the screen's lower third seven times.</summary>
     void Step(MeshBuilder m, Color ledge, Color wall, float inner, float outer, float bottom, float top)
     {
         var (inside, outside) = (Outline(inner), Outline(outer));

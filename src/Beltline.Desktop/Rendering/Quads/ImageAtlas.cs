@@ -16,7 +16,7 @@ sealed class ImageAtlas : IDisposable
     const int CoarsestLevel = -5;
     const int FinestLevel = 2;
 
-    /// <summary>An atlas that is full again this soon is too small; one that takes longer is merely full of stale images.</summary>
+    /// <summary>An atlas that is full again this soon is too small; a slower one merely holds stale images.</summary>
     static readonly TimeSpan HastyFill = TimeSpan.FromSeconds(10);
 
     readonly Stopwatch sinceEmptied = Stopwatch.StartNew();

@@ -59,7 +59,7 @@ public sealed class Glyph : QuadImage
     internal SideProfile Profile { get; }
 
     /// <summary>The distance from a point to the centre line.</summary>
-    /// <remarks>Optimised from its first call: it is asked for every pixel of a glyph, in the frame that first shows it.</remarks>
+    /// <remarks>Optimised from its first call: it is asked for every pixel, in the frame that first shows a glyph.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float DistanceTo(Vector2 point)
     {

@@ -32,11 +32,11 @@ public sealed class FlatRendererTests : EngineTest
         picture.Capture();
         picture.Capture();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        picture.Capture();
-        text.Text = "-45.6";
-        picture.Capture();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() =>
+        {
+            picture.Capture();
+            text.Text = "-45.6";
+            picture.Capture();
+        }));
     }
 }

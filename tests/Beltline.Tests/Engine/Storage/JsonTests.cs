@@ -34,7 +34,8 @@ public sealed class JsonTests
     [InlineData("""{"day":5,"place":[1,2,3],"tint":"#ff8000"}""")]
     [InlineData("""{"day":"Friday","place":[1,2],"tint":"#ff8000"}""")]
     [InlineData("""{"day":"Friday","place":[1,2,3],"tint":"orange"}""")]
-    public void A_slip_in_designer_data_is_an_error(string json) => Assert.ThrowsAny<JsonException>(() => StrictJson.Read<Prop>(json));
+    public void A_slip_in_designer_data_is_an_error(string json) =>
+        Assert.ThrowsAny<JsonException>(() => StrictJson.Read<Prop>(json));
 
     public class Item
     {

@@ -45,19 +45,17 @@ public sealed class LayoutTests : UITest
         var picture = new DrawList();
         Pointer.ReportMove(Middle);
 
-        long Frames()
+        void Frames()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 50; i++)
             {
                 Host.RunFrames();
                 picture.Capture();
                 Assert.True(PointerRouter.IsOverUI);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         Frames();
-        Assert.Equal(0, Frames());
+        Assert.Equal(0, Garbage.Of(Frames));
     }
 }

@@ -52,7 +52,8 @@ public sealed class OfferTests : PopupTest
     [InlineData(true, "No thanks", null, false)]
     [InlineData(true, "Take", true, true)]
     [InlineData(true, "Take", false, false)]
-    public void Every_way_out_releases_exactly_its_own_pause_and_unlocks_the_button(bool known, string way, bool? watched, bool starts)
+    public void Every_way_out_releases_exactly_its_own_pause_and_unlocks_the_button(
+        bool known, string way, bool? watched, bool starts)
     {
         Play(known ? Unlock : null);
         AssertPauseBalanced(() =>

@@ -32,7 +32,8 @@ public sealed class ShellTests : GameTest
     [InlineData("phone", 150, 1)]
     [InlineData("tall-phone", 160, 2250f / 2340)]
     [InlineData("tablet", 67, 1)]
-    public void The_screen_makes_room_for_the_notch_and_the_banner_until_ads_are_removed(string device, float bannerHeight, float safeTop)
+    public void The_screen_makes_room_for_the_notch_and_the_banner_until_ads_are_removed(
+        string device, float bannerHeight, float safeTop)
     {
         Options = Options with { Device = Device.Named(device) };
         Boot();
