@@ -50,7 +50,8 @@ public sealed class StoreTests : GameTest
         Assert.Single(EventNames, "daily_gift_collected");
 
         Open();
-        Assert.Equal(("x------", money + Worth.OfProduct(PurchaseType.Daily_Products, "Product 1")), (Week, PrefManager.GetMoney));
+        Assert.Equal(
+            ("x------", money + Worth.OfProduct(PurchaseType.Daily_Products, "Product 1")), (Week, PrefManager.GetMoney));
         Assert.Contains("\"dateTimeShort\": \"06/02/2025\"", File.ReadAllText(Folder["PurchasedItemSaveData.json"]));
 
         Host.Tap("Store/Close");
