@@ -8,7 +8,6 @@ public sealed class Samples
     readonly List<double> milliseconds = [];
     readonly List<double> bytes = [];
 
-    public double MeanMilliseconds => milliseconds.Average();
     public double MedianMilliseconds => Median(milliseconds);
     public double LongestMilliseconds => milliseconds.Max();
 
