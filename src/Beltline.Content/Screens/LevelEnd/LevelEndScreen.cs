@@ -5,15 +5,18 @@ namespace Beltline.Content;
 /// <summary>The state that was reached, and its prize.</summary>
 static class LevelEndScreen
 {
+    static readonly Vector2 FootOfPole = new(0.22f, 0.07f);
+
     public static SceneObject Build()
     {
         var headline = Label("", Theme.Body with { Size = 60 });
+        var flag = Picture(Sprites.Flag, 190).Set<RectTransform>(rect => rect.Pivot = FootOfPole);
         var prize = PriceTag("", 72, width: 340);
         var video = Button(Theme.Video, 400, 180, Paragraph("", Theme.Heading with { Size = 54 }, width: 220)).Named("Video");
         var claim = Button("CONTINUE", Theme.Confirm);
         var popup = Popup(
             "Level end", "VICTORY!",
-            Showcase(Picture(null, 440).With(new StatePicture())),
+            Showcase(Picture(null, StatePicture.Size).With(flag, new StatePicture { flag = flag.RectTransform })),
             headline,
             Bonus(prize, video),
             claim).WithRibbon(Sprites.Green).WithWallet().Its(out PopupParts parts);

@@ -1,18 +1,33 @@
 namespace Beltline.Content;
 
-/// <summary>Shows the tile of the present level's state in its image, each time it appears.</summary>
+/// <summary>Shows the tile of the present level's state in its image and plants a flag on it, each time it appears.</summary>
 sealed class StatePicture : Component
 {
-    const float Size = 400;
+    public const float Size = 440;
 
     static readonly Sprite[] Pictures = Array.ConvertAll(Country.Map.States, Draw);
 
-    protected override void OnEnable() => Object.Get<Image>().Sprite = Pictures[(int)StateInfo.Current.stateInfoType];
+    public required RectTransform flag;
 
-    static Sprite Draw(StateShape state)
+    protected override void OnEnable()
+    {
+        var index = (int)StateInfo.Current.stateInfoType;
+        var state = Country.Map.States[index];
+        Object.Get<Image>().Sprite = Pictures[index];
+        flag.AnchoredPosition = Fit(state)(state.Center);
+    }
+
+    /// <summary>Takes a point of the map to its place on the state's picture, measured from the middle.</summary>
+    static Func<Vector2, Vector2> Fit(StateShape state)
     {
         var extent = state.Outlines.SelectMany(outline => outline).ToArray().Extent;
         var scale = (Size - 60) / MathF.Max(extent.Width, extent.Height);
+        return point => (point - extent.Center) * scale;
+    }
+
+    static Sprite Draw(StateShape state)
+    {
+        var fit = Fit(state);
         var path = string.Concat(state.Outlines.Select(outline => $"M{string.Join('L', outline.Select(Pixel))}Z"));
         var svg = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{Size}" height="{Size}">
@@ -32,7 +47,7 @@ sealed class StatePicture : Component
 
         string Pixel(Vector2 point)
         {
-            var offset = (point - extent.Center) * scale;
+            var offset = fit(point);
             return FormattableString.Invariant($"{Size / 2 + offset.X:F1} {Size / 2 - 9 - offset.Y:F1}");
         }
     }

@@ -59,7 +59,7 @@ static class OfferScreen
         var clock = Counter("", Sprites.Clock, 180, 76).Docked(Anchor.BottomRight, -30, 40).Its(out duration);
         return Surface(
             Sprites.Blue.Card, Theme.PopupContentWidth, 560,
-            Box("Rays", new Clipper(), Picture(Sprites.Rays, 1000).Spinning()).Filling(new Padding(10, 10, 10, 20)),
+            Box("Rays", new Clipper(), Picture(Sprites.Rays, 900).Spinning()).Filling(new Padding(10, 10, 10, 20)),
             Picture(Sprites.Glow, 540),
             Picture(null, 450).Moved(0, 8).Pulsing().Its(out icon),
             clock,

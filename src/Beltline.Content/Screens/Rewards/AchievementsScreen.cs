@@ -6,7 +6,7 @@ namespace Beltline.Content;
 static class AchievementsScreen
 {
     const string TutorialWords = "Well done, commander! A reward is waiting. Tap the trophy to claim it.";
-    const float RowHeight = 176;
+    const float RowHeight = 166;
     const float TextLeft = 164;
     const float TextWidth = 400;
 
@@ -33,7 +33,7 @@ static class AchievementsScreen
     public static SceneObject Build(AchievementPanelButton missionButton)
     {
         var hand = Hand();
-        var rows = PopupList(out var list, 1200)
+        var rows = PopupList(out var list, 1220)
             .With(new ScrollLimit { scrollMinThreshold = -Overscroll, scrollMaxThreshold = 1 + Overscroll });
         var popup = Popup("Achievements", "ACHIEVEMENTS", rows)
             .WithRibbon(Sprites.Purple).WithWallet().WithClose(out var close).Its(out PopupParts parts);
@@ -63,17 +63,17 @@ static class AchievementsScreen
     {
         var group = new CanvasGroup();
         var row = Surface(Sprites.Cream.Card, Theme.PopupContentWidth, RowHeight, group);
-        var claim = Button(Theme.Confirm, 200, 136, Column(
+        var claim = Button(Theme.Confirm, 200, 128, Column(
             Label("CLAIM", Theme.Caption, 170),
             PriceTag("", 34, width: 170).Its(out Label claimAmount)).Spaced(-2)).Named("Claim");
-        var prize = Surface(Sprites.Inset, 200, 128, Column(
+        var prize = Surface(Sprites.Inset, 200, 120, Column(
             Picture(Sprites.Money, 64),
             Label("", Theme.Number with { Size = 38 }, 170).Its(out Label amount)).Spaced(-6)).Named("Prize");
         return row.With(
-            Picture(null, 132).Pinned(Anchor.Left, 86, 4).Its(out Image icon),
-            Label("", Theme.Body with { Size = 40 }, TextWidth).Aligned(TextAnchor.MiddleLeft).Docked(Anchor.Left, TextLeft, 40)
+            Picture(null, 126).Pinned(Anchor.Left, 86, 4).Its(out Image icon),
+            Label("", Theme.Body with { Size = 40 }, TextWidth).Aligned(TextAnchor.MiddleLeft).Docked(Anchor.Left, TextLeft, 38)
                 .Its(out Label description),
-            ProgressBar(out var fill, TextWidth, 64, Sprites.Blue).Docked(Anchor.Left, TextLeft, -24)
+            ProgressBar(out var fill, TextWidth, 60, Sprites.Blue).Docked(Anchor.Left, TextLeft, -22)
                 .With(Label("", Theme.Caption with { Size = 36 }, TextWidth - 40).Moved(0, 1).Its(out Label progress)),
             Box("Reward",
                 Box("Fields", prize).As(out var fields),

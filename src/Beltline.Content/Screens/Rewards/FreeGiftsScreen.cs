@@ -7,7 +7,7 @@ static class FreeGiftsScreen
 {
     const float RowHeight = 140;
     const float TextLeft = 176;
-    const float TextWidth = 350;
+    const float TextWidth = 340;
 
     /// <summary>For a parent that fills the safe area.</summary>
     public static SceneObject HudButton(out SceneObject giftBox) =>

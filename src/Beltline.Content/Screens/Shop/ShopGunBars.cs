@@ -11,7 +11,7 @@ static class ShopGunBars
     // A card's face lies above its lower lip.
     const float Lift = 5;
 
-    static readonly Color Shade = Color.Hex(0x7FA8FF, 0.45f);
+    static readonly Color Shade = Color.Hex(0x6F9BFF, 0.3f);
     static readonly string[] Names = ["REVOLVER", "SHOTGUN", "AUTORIFLE", "MINIGUN", "LASER GUN"];
 
     public static SceneObject Build(ShopLayout layout)

@@ -72,7 +72,7 @@ static class ShopScreen
         var money = Hud.MoneyCounter()
             .With(new ShopMoneyController(), cheat, new Button { pressDepth = 0 }).OnClick(cheat.GainMoney);
         return Hud.TopBar(
-            money.Docked(Anchor.Left, 2 * Theme.Margin),
+            money.Docked(Anchor.Left, 2.5f * Theme.Margin),
             Label("SHOP", Theme.Display with { Size = 92 }, 340),
             CloseButton().Docked(Anchor.Right, -Theme.Margin).With(new ShopExitButton()));
     }

@@ -34,7 +34,7 @@ sealed record CardShape(float Width, float Height, float IconSize, float TextSiz
 
     /// <summary>A picture in the icon's place, of a multiple of the icon's size.</summary>
     public SceneObject Icon(Sprite? sprite = null, float scale = 1) => IsUpright
-        ? Picture(sprite, IconSize * scale).Moved(0, Height * 0.09f)
+        ? Picture(sprite, IconSize * scale).Moved(0, Height * 0.1f)
         : Picture(sprite, IconSize * scale).Moved(-Math.Min((Width - IconSize) / 2 - 20, 230), 6);
 
     /// <summary>Rays that turn behind the icon and stay within the card.</summary>
@@ -50,15 +50,15 @@ sealed record CardShape(float Width, float Height, float IconSize, float TextSiz
             .Moved(TextX, Height * (IsUpright ? -0.26f : -0.1f));
 
     /// <summary>Looks like a button, but leaves the tap to the whole card.</summary>
-    public SceneObject Price(Sprite plate, Sprite? mark, string text = "")
+    public SceneObject Price(Sprite? mark, string text = "")
     {
         var height = TextSize * 1.8f;
         var face = Row().Spaced(8).Moved(0, height * 0.075f);
         if (mark is not null)
             face.With(Picture(mark, TextSize * 1.15f));
         face.With(Label(text, Theme.Number with { Size = TextSize * 0.92f }, TextWidth - TextSize * 2));
-        return Surface(plate, Math.Min(TextWidth, 320), height, face)
-            .Set<Image>(image => image.BorderScale = height / plate.Size.Y)
+        return Surface(Theme.Confirm.Face, Math.Min(TextWidth, 320), height, face)
+            .Set<Image>(plate => plate.BorderScale = height / Theme.Confirm.Face.Size.Y)
             .Moved(TextX, Height * (IsUpright ? -0.325f : -0.23f));
     }
 

@@ -15,8 +15,7 @@ static class ProductCards
             shape.Icon().Its(out Image icon),
             shape.Description().Its(out Label description));
         var title = shape.Title().Its(out Label name);
-        var look = kind == PurchaseType.RW_Products ? Theme.Video : Theme.Confirm;
-        var price = shape.Price(look.Face, MarkOf(kind), kind == PurchaseType.Daily_Products ? "FREE" : "").Its(out Label amount);
+        var price = shape.Price(MarkOf(kind), kind == PurchaseType.Daily_Products ? "FREE" : "").Its(out Label amount);
         var tick = shape.Mark(Sprites.Tick);
         var badge = Badge().Hidden();
 
