@@ -94,7 +94,7 @@ static class ShopScreen
         SceneObject Tab(ShopTabButtonTypes type, string name, Sprite icon, float x)
         {
             var width = pitch - layout.Gap;
-            var face = Row(Picture(icon, 84), Label(name, Theme.Caption with { Size = 38 }, width - 140)).Spaced(8);
+            var face = Row(Picture(icon, 74), Label(name, Theme.Caption with { Size = 36 }, width - 130)).Spaced(8);
             var tab = new ShopTabButton
             {
                 tabType = type,

@@ -15,6 +15,9 @@ sealed class CampaignAlbum : Album
         host.ClearWaves(2);
         host.Fight(6);
         studio.Shoot("road-map");
+        host.ClearWaves(1);
+        host.Fight(1);
+        studio.Shoot("road-map-boss");
 
         host.ClearLevel();
         host.Run(0.9);
