@@ -63,7 +63,8 @@ public static class ManagerAssets
     static MaterialManager Materials() => new()
     {
         // A giant under fire flashes most of the time, so the flash keeps its face and its shape.
-        flashMatWhite = new Material { Emission = new(0.16f, 0.13f, 0.1f) },
+        // Half see-through, because a giant under fire flashes without a break and must keep its colour.
+        flashMatWhite = new Material { Coat = Color.White.WithAlpha(0.4f), Emission = new(0.1f, 0.08f, 0.06f) },
         flashMatRed = Material.Flash(Palette.Red),
         defaultMat = new Material(),
         chibiMat = new Material { Emission = new(0.04f, 0.04f, 0.04f) },

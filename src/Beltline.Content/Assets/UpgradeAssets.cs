@@ -3,9 +3,16 @@ namespace Beltline.Content;
 /// <summary>The four upgrades, in the order of their cards.</summary>
 public static class UpgradeAssets
 {
-    /// <summary>The one instance, for wiring it into the scene.</summary>
-    public static UpgradePanelSlotScriptable Speed =>
-        AssetLibrary.Load<UpgradePanelSlotScriptable>(PathOf(UpgradeDataType.Speed))!;
+    /// <summary>
+    /// The Speed upgrade as the fire rate sees it. The ceiling sinks over its levels, so they end where the belt stops
+    /// getting faster: a later level must not leave the guns slower than before.
+    /// </summary>
+    public static UpgradePanelSlotScriptable SpeedForFireRate()
+    {
+        var speed = DataAsset.Copy(AssetLibrary.Load<UpgradePanelSlotScriptable>(PathOf(UpgradeDataType.Speed))!);
+        speed.levelBorder.Y = Belt.TopSpeedLevel + 1;
+        return speed;
+    }
 
     internal static AssetCatalog AddUpgrades(this AssetCatalog catalog) => catalog
         .AddUpgrade(UpgradeDataType.Floor, "FLOOR", Sprites.Orange, UpgradeCards.Floor)

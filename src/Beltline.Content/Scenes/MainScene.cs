@@ -88,9 +88,9 @@ public static class MainScene
 
     static MultHolder Multipliers() => new()
     {
-        speedUpgradeScriptable = UpgradeAssets.Speed,
+        speedUpgradeScriptable = UpgradeAssets.SpeedForFireRate(),
         fireRateBorder = new(1, 2),
-        fireRateSpeedMinMaxBorder = new(2.4f, 2.6f),
+        fireRateSpeedMinMaxBorder = new(2.47f, 2.6f),
         speedReduceSpeed = 0.5f,
     };
 

@@ -39,7 +39,7 @@ static class StateMapWorld
             buttonText = button.GetInChildren<Label>(),
             stateInfoText = counter,
             offset = Back(CameraHeight) + Vector3.UnitY * (CameraHeight - 25),
-            buttonPrefix = "GO TO ",
+            buttonPrefix = "NEXT: ",
             stateInfoPrefix = "STATES ",
         };
         button.OnClick(map.HideMap);

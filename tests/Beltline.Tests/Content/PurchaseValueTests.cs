@@ -26,8 +26,12 @@ public sealed class PurchaseValueTests : BaseTest
     {
         Start();
         Host.BeginPlay();
-        for (var level = 1; level < 25; level++)
+        for (var level = 1; level < Belt.TopSpeedLevel; level++)
             AssertFaster(Speed);
+
+        var top = ShotsPerFrameAtTheCeiling();
+        Buy(Speed);
+        Assert.Equal(top, ShotsPerFrameAtTheCeiling());
     }
 
     [Fact]

@@ -28,8 +28,8 @@ static class Hud
     /// <summary>A box of a button's size at one of the fixed places, for a parent that fills the safe area.</summary>
     public static SceneObject At(HudPlace place, params IEnumerable<SceneElement> content)
     {
-        var left = place < HudPlace.AirStrike;
-        var row = place - (left ? HudPlace.GiftBox : HudPlace.AirStrike);
+        var left = place < HudPlace.Shop;
+        var row = place - (left ? HudPlace.GiftBox : HudPlace.Shop);
         var inset = Theme.Margin + ButtonSize / 2;
         return Box(place.ToString(), content).Sized(ButtonSize)
             .Pinned(left ? Anchor.TopLeft : Anchor.TopRight, left ? inset : -inset, -TopBarHeight - (row + 0.5f) * PlacePitch);

@@ -5,12 +5,12 @@ enum HudPlace
 {
     // Left.
     GiftBox,
-    Shop,
     Achievements,
     Drone,
     Grenade,
 
     // Right.
+    Shop,
     AirStrike,
     AirStrikeOffer,
     SpeedOffer,

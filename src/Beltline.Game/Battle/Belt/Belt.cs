@@ -6,9 +6,11 @@ public sealed partial class Belt : PurchasableField
     /// <summary>World units between two consecutive slots for each unit of <see cref="offset"/>.</summary>
     public const float SpacingScale = 7;
 
+    /// <summary>Speed levels above this add nothing.</summary>
+    public const int TopSpeedLevel = 25;
+
     const float SpeedScale = 10;
     const float SpeedPerLevel = 0.04f;
-    const int TopSpeedLevel = 25;
     const float UsualRefreshTime = 13;
     const string FullMessage = "Max Belt Capacity. Increase Floor!";
 

@@ -29,13 +29,8 @@ public sealed class EnemyMeshController : Component
             return;
 
         enemyRenderer.Material = Materials.flashMatWhite;
-        enemyRenderer.SetPropertyBlock(null);
         flash = Tweens.Timer(FlashSeconds, endFlash).For(this);
     }
 
-    void EndFlash()
-    {
-        enemyRenderer.Material = Materials.chibiMat;
-        enemyRenderer.SetPropertyBlock(tint);
-    }
+    void EndFlash() => enemyRenderer.Material = Materials.chibiMat;
 }

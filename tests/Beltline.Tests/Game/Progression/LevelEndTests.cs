@@ -22,7 +22,7 @@ public sealed class LevelEndTests : GameTest
 
         Host.Run(1.2);
         Assert.Equal(["CA"], WonStates);
-        Assert.Equal(("STATES 1/40", "GO TO NV"), (Map.stateInfoText.Text, Map.buttonText.Text));
+        Assert.Equal(("STATES 1/40", "NEXT: NV"), (Map.stateInfoText.Text, Map.buttonText.Text));
         var dash = Assert.Single(Scene.FindAll<ArrowRenderer>()).Transform.GetChild(0);
         var before = (dash.Position, WaveTime());
         Host.Run(0.1);
@@ -62,7 +62,7 @@ public sealed class LevelEndTests : GameTest
 
         Host.Run(5);
         Assert.Equal(["CA", "NV"], WonStates);
-        Assert.Equal(("STATES 2/40", "GO TO OR"), (Map.stateInfoText.Text, Map.buttonText.Text));
+        Assert.Equal(("STATES 2/40", "NEXT: OR"), (Map.stateInfoText.Text, Map.buttonText.Text));
         Assert.Single(Scene.FindAll<ArrowRenderer>());
         Assert.Equal((0, false), (GameTime.Scale, ActionManager.HasEnemy.Ask()));
 

@@ -13,7 +13,7 @@ public sealed class UpgradePanelTests : GameTest
     public void Prices_follow_the_curve_and_round_halves_to_even(float firstPrice, int level, int lastLevel, float expected)
     {
         Boot();
-        var upgrade = DataAsset.Copy(Content.UpgradeAssets.Speed);
+        var upgrade = Content.UpgradeAssets.SpeedForFireRate();
         (upgrade.levelBorder, upgrade.priceBorder, upgrade.upgradeCurve) = (new(0, lastLevel), new(firstPrice, 2000), t => t);
         Assert.Equal(expected, upgrade.GetUpgradePrice(level));
     }
