@@ -8,13 +8,16 @@ namespace Beltline.Content;
 sealed class FloorModel
 {
     public const float SignLean = 40;
+    public const float DeckFront = PlayerBase.Front - RampartDepth;
+    public const float YardRear = DeckFront - YardRows * Slab;
 
     /// <summary>Just behind the deepest floor, with the base's health bar beside it.</summary>
     public static readonly Vector3 SignCenter = new(-4.6f, 2.3f, -15.75f);
 
     const float RampartDepth = 1.4f;
     const float RampartHalfWidth = 15.4f;
-    const float DeckFront = PlayerBase.Front - RampartDepth;
+    const float Slab = 3.85f;
+    const int YardRows = 9;
     const float Margin = 1.9f;
     const float StoreyOutset = 0.13f;
     const float DeckInset = 0.7f;
@@ -67,16 +70,18 @@ sealed class FloorModel
 
     void Yard(MeshBuilder m)
     {
-        const float Slab = 3.85f;
-        for (var row = 0; row < 9; row++)
+        var (shade, foot) = (style.Yard.Darker(0.22f), StoreyOutset * rank);
+        Step(m, shade, shade, inner: foot - StoreyOutset, outer: foot + 0.6f, bottom: 0.28f, top: 0.28f);
+        for (var row = 0; row < YardRows; row++)
         {
             for (var column = 0; column < 8; column++)
             {
-                m.At((column - 3.5f) * Slab, 0.26f, DeckFront - (row + 0.5f) * Slab)
-                    .Tile(style.Yard.Shade((row + column) % 2 == 0 ? 1 : 0.96f), Slab, Slab);
+                var (x, z) = ((column - 3.5f) * Slab, DeckFront - (row + 0.5f) * Slab);
+                var isUnderDeck = z - Slab / 2 > rearZ + 1.2f && Math.Abs(x) + Slab / 2 < HalfWidthAt(z - Slab / 2);
+                if (!isUnderDeck)
+                    m.At(x, 0.26f, z).Tile(style.Yard.Shade((row + column) % 2 == 0 ? 1 : 0.96f), Slab, Slab);
             }
         }
-        m.At(0, 0.28f, 0).Polygon(style.Yard.Darker(0.22f), Outline(StoreyOutset * rank + 0.6f));
 
         var sides = m.MirroredX();
         BaseProps.Supplies(sides.At(frontX + 2.4f, 0.26f, -2.5f).Turned(0, 20, 0), style);

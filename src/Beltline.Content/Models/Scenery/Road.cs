@@ -17,6 +17,10 @@ sealed record Road(Color Surface, Color Lines, Color Kerb, Color KerbStripe)
         var road = land.Model.At(0, -Landscape.Level, 0);
         for (var z = Landscape.NearEdge + SlabLength / 2; z < Landscape.FarEdge; z += SlabLength)
         {
+            // What the base's yard covers would only cost time.
+            if (z - SlabLength / 2 >= FloorModel.YardRear && z + SlabLength / 2 <= FloorModel.DeckFront)
+                continue;
+
             var surface = road.At(0, SurfaceLevel, z);
             var laneWidth = HalfWidth * 2 / 3;
             for (var lane = -1; lane <= 1; lane++)
