@@ -17,7 +17,7 @@ static class NativeHeap
             return;
 
         var set = (delegate* unmanaged<int, int, int>)export;
-        set(TrimThreshold, 48 << 20);
+        set(TrimThreshold, 32 << 20);
         set(MapThreshold, 2 << 20);
     }
 }

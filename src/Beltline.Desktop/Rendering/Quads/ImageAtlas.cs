@@ -81,7 +81,7 @@ sealed class ImageAtlas : IDisposable
         if (packer.Place(width + 2 * Raster.Gutter, height + 2 * Raster.Gutter) is not var (x, y))
             return null;
 
-        var raster = Rasteriser.Draw(image, width, height);
+        using var raster = Rasteriser.Draw(image, width, height);
         gl.TexSubImage2D<uint>(
             TextureTarget.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);

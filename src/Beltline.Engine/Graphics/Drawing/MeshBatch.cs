@@ -2,43 +2,30 @@ using System.Runtime.InteropServices;
 
 namespace Beltline.Graphics;
 
-/// <summary>The copies of a mesh that are drawn in one call.</summary>
+/// <summary>The copies of a mesh that are drawn in one call: a stretch of its stage's one list of copies.</summary>
 public sealed class MeshBatch
 {
-    readonly List<MeshInstance> instances = [];
-    readonly List<float> distances = [];
+    readonly List<MeshInstance> stageCopies;
     float nearest;
-    int arrival;
+    int first, count;
 
-    internal MeshBatch() { }
+    internal MeshBatch(List<MeshInstance> stageCopies) => this.stageCopies = stageCopies;
 
     public BatchKey Key { get; private set; }
-    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(stageCopies).Slice(first, count);
+
+    internal int Arrival { get; private set; }
 
     /// <summary>Solid meshes go front to back, so that hidden pixels are never shaded; blended ones go back to front.</summary>
     internal (bool, int, float, int) SortKey =>
-        (Key.State.IsBlended, Key.State.Queue, Key.State.IsBlended ? -nearest : nearest, arrival);
+        (Key.State.IsBlended, Key.State.Queue, Key.State.IsBlended ? -nearest : nearest, Arrival);
 
-    internal void Begin(in BatchKey key, int arrivalOrder) => (Key, arrival, nearest) = (key, arrivalOrder, float.MaxValue);
+    internal void Begin(in BatchKey key, int arrival) => (Key, Arrival, nearest, count) = (key, arrival, float.MaxValue, 0);
 
-    internal void Add(in MeshInstance instance, float distance)
-    {
-        instances.Add(instance);
-        distances.Add(distance);
-        nearest = MathF.Min(nearest, distance);
-    }
+    internal void Count(float distance) => (count, nearest) = (count + 1, MathF.Min(nearest, distance));
 
-    /// <summary>In a crowd the same holds among the copies of one solid mesh.</summary>
-    internal void SortCopies()
-    {
-        if (!Key.State.IsBlended)
-            CollectionsMarshal.AsSpan(distances).Sort(CollectionsMarshal.AsSpan(instances));
-    }
+    /// <summary>Takes its stretch from this index on, and answers where the next begins.</summary>
+    internal int Claim(int start) => (first = start) + count;
 
-    internal void Clear()
-    {
-        instances.Clear();
-        distances.Clear();
-        Key = default;
-    }
+    internal void Clear() => Key = default;
 }

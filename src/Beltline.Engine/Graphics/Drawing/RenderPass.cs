@@ -49,7 +49,7 @@ public sealed class RenderPass
         var depth = Vector3.Dot(center - Eye, Forward);
         if (mesh.Distant is { } distant && depth > distant.Diameters * 2 * radius && !Camera.orthographic)
             mesh = distant.Mesh;
-        stage.BatchFor(new BatchKey(mesh, state, mirrored)).Add(new MeshInstance(toWorld, paint), depth + radius);
+        stage.AddCopy(new BatchKey(mesh, state, mirrored), new MeshInstance(toWorld, paint), depth + radius);
     }
 
     internal void Capture(Camera camera)

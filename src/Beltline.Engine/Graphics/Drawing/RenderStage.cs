@@ -5,11 +5,14 @@ namespace Beltline.Graphics;
 /// <summary>What a pass draws at one sorting order: solid meshes, decals, shadows, blended meshes, effects, then quads.</summary>
 public sealed class RenderStage
 {
-    readonly Recycler<MeshBatch> batches = new(() => new MeshBatch());
+    // One list for all batches: they serve other meshes in every frame, so lists of their own would each grow to a crowd's size.
+    readonly List<MeshInstance> copies = [];
+    readonly List<(int Batch, float Turn)> places = [];
+    readonly Recycler<MeshBatch> batches;
     readonly Dictionary<BatchKey, MeshBatch> batchesByKey = [];
     int solidCount;
 
-    internal RenderStage() { }
+    internal RenderStage() => batches = new(() => new MeshBatch(copies));
 
     public int Order { get; internal set; }
     public ReadOnlySpan<MeshBatch> SolidMeshes => batches.Used[..solidCount];
@@ -25,7 +28,7 @@ public sealed class RenderStage
 
     public QuadList Quads { get; } = new();
 
-    internal MeshBatch BatchFor(in BatchKey key)
+    internal void AddCopy(in BatchKey key, in MeshInstance copy, float distance)
     {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(batchesByKey, key, out _);
         if (batch is null)
@@ -34,14 +37,19 @@ public sealed class RenderStage
             batch.Begin(key, batchesByKey.Count);
             solidCount += key.State.IsBlended ? 0 : 1;
         }
-        return batch;
+
+        batch.Count(distance);
+        places.Add((batch.Arrival, key.State.IsBlended ? copies.Count : distance));
+        copies.Add(copy);
     }
 
     internal void SortBatches()
     {
-        batches.Used.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        CollectionsMarshal.AsSpan(places).Sort(CollectionsMarshal.AsSpan(copies));
+        var start = 0;
         foreach (var batch in batches.Used)
-            batch.SortCopies();
+            start = batch.Claim(start);
+        batches.Used.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
     }
 
     internal void Clear()
@@ -50,6 +58,8 @@ public sealed class RenderStage
             batch.Clear();
         batches.Clear();
         batchesByKey.Clear();
+        copies.Clear();
+        places.Clear();
         solidCount = 0;
         Decals.Clear();
         Shadows.Clear();
