@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Beltline.Graphics;
 
 /// <summary>All that one camera sees, in stages by sorting order.</summary>
 /// <remarks>In perspective the stages share their depth; in an orthographic view each lies over those before it.</remarks>
 public sealed class RenderPass
 {
-    readonly Recycler<RenderStage> stages = new(() => new RenderStage());
+    // An order always gets the same stage, so only the few crowded ones ever grow large lists.
+    readonly Dictionary<int, RenderStage> stagesByOrder = [];
+    readonly List<RenderStage> stages = [];
     Frustum frustum;
 
     internal RenderPass() { }
@@ -15,18 +19,19 @@ public sealed class RenderPass
     public Vector3 Right { get; private set; }
     public Vector3 Up { get; private set; }
     public Vector3 Forward { get; private set; }
-    public ReadOnlySpan<RenderStage> Stages => stages.Used;
+    public ReadOnlySpan<RenderStage> Stages => CollectionsMarshal.AsSpan(stages);
 
     public RenderStage Stage(int sortingOrder)
     {
-        foreach (var stage in stages.Used)
+        foreach (var stage in stages)
         {
             if (stage.Order == sortingOrder)
                 return stage;
         }
 
-        var added = stages.Take();
-        added.Order = sortingOrder;
+        if (!stagesByOrder.TryGetValue(sortingOrder, out var added))
+            stagesByOrder[sortingOrder] = added = new(sortingOrder);
+        stages.Add(added);
         return added;
     }
 
@@ -73,14 +78,14 @@ public sealed class RenderPass
             }
         }
 
-        stages.Used.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        foreach (var stage in stages.Used)
+        stages.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var stage in stages)
             stage.SortBatches();
     }
 
     internal void Clear()
     {
-        foreach (var stage in stages.Used)
+        foreach (var stage in stages)
             stage.Clear();
         stages.Clear();
         Camera = null!;

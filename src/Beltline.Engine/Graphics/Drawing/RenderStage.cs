@@ -12,9 +12,9 @@ public sealed class RenderStage
     readonly Dictionary<BatchKey, MeshBatch> batchesByKey = [];
     int solidCount;
 
-    internal RenderStage() => batches = new(() => new MeshBatch(copies));
+    internal RenderStage(int order) => (Order, batches) = (order, new(() => new MeshBatch(copies)));
 
-    public int Order { get; internal set; }
+    public int Order { get; }
     public ReadOnlySpan<MeshBatch> SolidMeshes => batches.Used[..solidCount];
     public ReadOnlySpan<MeshBatch> BlendedMeshes => batches.Used[solidCount..];
 
