@@ -1,3 +1,5 @@
+using VelmoraModule.Store;
+
 namespace Beltline.Tests;
 
 /// <summary>The files of an installation that has been played on, by name.</summary>
@@ -25,6 +27,8 @@ static class PlayedSaves
             {
                 PrefManager.SetLevel(7);
                 PrefManager.SetMoney(300_000);
+                var store = new StoreGameData { purchasedRWProducts = [new() { itemName = "Pack", watchedRWCount = 2 }] };
+                new DataManager().WriteJson(store, append: false, fileName: PurchaseDataManager.FILE_NAME);
             },
         });
         new Player(session.Boot().Host, Policy.Buyer).PlayFor(15);
