@@ -6,7 +6,7 @@ sealed class Footage
     /// <summary>Whole frames: simulated, drawn and shown.</summary>
     public Samples Frames { get; } = new();
 
-    /// <summary>The drawing and showing alone.</summary>
+    /// <summary>The making of every frame's picture, whether or not it was then drawn.</summary>
     public Samples Pictures { get; } = new();
 
     /// <summary>The reference frames that took turns with them.</summary>

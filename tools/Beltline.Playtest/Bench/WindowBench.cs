@@ -40,11 +40,14 @@ sealed class WindowBench : IDisposable
     Footage Record(Scenario scenario, int frames)
     {
         var footage = new Footage();
-        Action drawPicture = DrawPicture;
+        (Action capture, Action drawPicture) = (picture.Capture, DrawPicture);
         for (var i = 0; i < frames; i++)
         {
             for (var undrawn = 0; undrawn < UndrawnFrames; undrawn++)
+            {
                 scenario.RunFrame();
+                footage.Pictures.Take(capture);
+            }
             scenario.Resume();
             footage.Frames.Take(() =>
             {
