@@ -9,7 +9,7 @@ namespace Beltline.Desktop;
 /// </summary>
 sealed class ImageAtlas : IDisposable
 {
-    const int FirstSide = 2560;
+    const int FirstSide = 3072;
     const int LargestSide = 4096;
     const int GrowthStep = 1024;
     const int LargestImage = FirstSide - 2 * Raster.Gutter;
@@ -17,7 +17,7 @@ sealed class ImageAtlas : IDisposable
     const int FinestLevel = 2;
 
     /// <summary>An atlas that is full again this soon is too small; a slower one merely holds stale images.</summary>
-    static readonly TimeSpan HastyFill = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan HastyFill = TimeSpan.FromSeconds(3);
 
     readonly Stopwatch sinceEmptied = Stopwatch.StartNew();
     readonly GL gl;
