@@ -54,20 +54,21 @@ public sealed partial class Belt : PurchasableField
     public override void Purchase()
     {
         base.Purchase();
-        for (var i = 0; i < initialBulletCount; i++)
-            AddNewSlot(0, createParticle: false, save: true, checkForCapacity: true);
+        AddInitialSlots();
         Open();
     }
 
     public override void LoadSavedField()
     {
-        // A damaged save may list any number of slots.
+        // A damaged save may list any number of slots, even none.
         var saved = Record.savedSlots;
         if (saved.Count > currentBeltCapacity)
             saved.RemoveRange(currentBeltCapacity, saved.Count - currentBeltCapacity);
 
         for (var i = 0; i < saved.Count; i++)
             AddNewSlot(0, createParticle: false, save: false, checkForCapacity: true);
+        if (saved.Count == 0)
+            AddInitialSlots();
         Open();
     }
 
@@ -142,6 +143,9 @@ public sealed partial class Belt : PurchasableField
     protected override void OnLateUpdate() => MoveSlots();
 
     static int LevelOf(UpgradeDataType upgrade) => ActionManager.PlayerSaveData.Ask(upgrade).upgradeLevel;
+
+    void AddInitialSlots() =>
+        initialBulletCount.Times(() => AddNewSlot(0, createParticle: false, save: true, checkForCapacity: true));
 
     void Open()
     {

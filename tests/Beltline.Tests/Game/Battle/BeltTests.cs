@@ -161,4 +161,15 @@ public sealed class BeltTests : BaseTest
         Assert.Equal((Plans[^1].Capacity, Plans[^1].Capacity), (Belt.Slots.Count, ActionManager.BeltBulletCount.Ask()));
         Assert.DoesNotContain('-', Floors.ActiveFloor.bulletUpgrades[0].upgradeCountText.Text);
     }
+
+    [Fact]
+    public void A_saved_belt_without_bullets_gets_those_of_a_new_game()
+    {
+        Start();
+        ActionManager.GetFieldData.Ask(Belt.FieldIndex)!.savedSlots.Clear();
+        ActionManager.OnGameDataUpdated.Raise();
+
+        Start();
+        Assert.Equal(Belt.initialBulletCount, Belt.Slots.Count);
+    }
 }
