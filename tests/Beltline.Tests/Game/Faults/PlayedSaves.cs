@@ -1,5 +1,3 @@
-using VelmoraModule.Store;
-
 namespace Beltline.Tests;
 
 /// <summary>The files of an installation that has been played on, by name.</summary>
