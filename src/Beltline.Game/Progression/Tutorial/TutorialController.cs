@@ -14,6 +14,9 @@ public sealed class TutorialController : Component
     bool isTutorialActive;
     int tapCounter;
 
+    /// <summary>The frame of the press on the play button, which is not one of the taps.</summary>
+    long beganOnFrame;
+
     protected override void OnStart()
     {
         Show(false);
@@ -24,12 +27,13 @@ public sealed class TutorialController : Component
 
     protected override void OnUpdate()
     {
-        if (Pointer.WentDown && ++tapCounter >= requiredTapCount)
+        if (Pointer.WentDown && GameTime.Frame != beganOnFrame && ++tapCounter >= requiredTapCount)
             End();
     }
 
     void Begin()
     {
+        beganOnFrame = GameTime.Frame;
         Show(true);
         tapTapText.ScaleTo(tapTapText.LocalScale * 1.1f, 0.7f).Eased(Ease.OutBack).Forever(LoopKind.Yoyo);
         Delay.Seconds(SecondsShown, End);
