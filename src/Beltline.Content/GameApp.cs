@@ -15,6 +15,13 @@ public static class GameApp
 
     static void Connect(StandIns standIns, LaunchOptions launch)
     {
+        // First, so that the file is judged as the last run left it.
+        Preferences.Mend(static () =>
+        {
+            PrefManager.BringIntoRange();
+            LeaderBoard.BringIntoRange();
+        });
+
         // Read now, so that a broken file stops the start with its own message.
         var settings = AppSettings.Current;
         settings.probedPage = launch.ProbeUrl?.AbsoluteUri ?? settings.probedPage;

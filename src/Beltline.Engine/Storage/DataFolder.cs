@@ -10,6 +10,7 @@ public static class DataFolder
     // Every file read or written in this run; null stands for one that is known to be gone.
     static readonly Dictionary<string, string?> Known = [];
     static readonly Dictionary<string, string?> Changed = [];
+    static readonly HashSet<string> SetAsideInThisRun = [];
     static FileWriter? writer;
     static IDisposable? folderLock;
 
@@ -32,40 +33,49 @@ public static class DataFolder
     /// <summary>The whole text of a file, or null when there is none.</summary>
     public static string? Read(string name) => Read(name, text => text);
 
+    /// <summary>What <paramref name="parse"/> makes of a file; see the overload that mends.</summary>
+    public static T? Read<T>(string name, Func<string, T?> parse) where T : class => Read(name, parse, static _ => null);
+
     /// <summary>
-    /// What <paramref name="parse"/> makes of a file. When it answers null or finds the text malformed, the file is set aside
-    /// and its backup takes its place; when there is no sound one either, the answer is null.
+    /// What <paramref name="parse"/> makes of a file, brought into range by <paramref name="mend"/>. A file that is malformed,
+    /// that the parser answers null for or that needs mending is damaged: it is set aside, and its backup takes its place when
+    /// that is sound. When it is not, the backup is set aside too, and the mended values take over, or null when there are none.
     /// </summary>
-    public static T? Read<T>(string name, Func<string, T?> parse) where T : class
+    /// <param name="mend">Sets a value right, and answers its new text when that changed anything, or null when it was sound.</param>
+    public static T? Read<T>(string name, Func<string, T?> parse, Func<T, string?> mend) where T : class
     {
         if (!Exists(name))
             return null;
-        if (TryParse(name, parse) is { } value)
+        var value = TryParse(name, parse);
+        var mended = value is null ? null : mend(value);
+        if (value is not null && mended is null)
             return value;
 
         var backupName = name + FileWriter.BackupSuffix;
         var backup = Exists(backupName) ? TryParse(backupName, parse) : null;
-        if (backup is null && Exists(backupName))
+        var backupMended = backup is null ? null : mend(backup);
+        if (backup is not null && backupMended is null)
+        {
+            SetAside(name, Known[backupName]);
+            Known.Remove(backupName);
+            AppLog.Warning($"{name} is set aside as .corrupt; its backup is used.");
+            return backup;
+        }
+
+        if (Exists(backupName))
             SetAside(backupName, replacement: null);
-        SetAside(name, backup is null ? null : Known[backupName]);
         Known.Remove(backupName);
-        AppLog.Warning($"{name} is set aside as .corrupt; {(backup is null ? "the defaults are" : "its backup is")} used.");
-        return backup;
+        var (kept, keptText) = value is not null ? (value, mended) : (backup, backupMended);
+        SetAside(name, keptText);
+        var outcome = kept is null ? "the defaults are used" : "its values are brought into range";
+        AppLog.Warning($"{name} is set aside as .corrupt, with no sound backup; {outcome}.");
+        return kept;
     }
 
     public static void Write(string name, string text)
     {
         if (!Known.TryGetValue(name, out var old) || old != text)
             Change(name, text);
-    }
-
-    /// <summary>When mending has changed what a file holds, sets the file aside and puts the mended text in its place.</summary>
-    public static void KeepIfMended(string name, string stored, string mended)
-    {
-        if (mended == stored)
-            return;
-        SetAside(name, mended);
-        AppLog.Warning($"{name} is set aside as .corrupt; its values are brought into range.");
     }
 
     /// <summary>Removes a file together with its backup.</summary>
@@ -100,13 +110,15 @@ public static class DataFolder
         folderLock?.Dispose();
         (writer, folderLock, Location) = (null, null, null);
         Known.Clear();
+        SetAsideInThisRun.Clear();
         Preferences.Forget();
     }
 
-    /// <summary>Keeps a damaged file as .corrupt and puts a replacement, if there is one, in its place.</summary>
+    /// <summary>Keeps a damaged file as .corrupt, once in a run, and puts a replacement, if there is one, in its place.</summary>
     static void SetAside(string name, string? replacement)
     {
-        writer?.MarkDamaged(name);
+        if (SetAsideInThisRun.Add(name))
+            writer?.MarkDamaged(name);
         Change(name, replacement);
     }
 
@@ -117,7 +129,8 @@ public static class DataFolder
         Known[name] = Changed[name] = text;
     }
 
-    static bool IsOnDisk(string name) => Location is not null && File.Exists(Path.Combine(Location, name));
+    // A folder in a file's place counts as a damaged file.
+    static bool IsOnDisk(string name) => Location is not null && Path.Exists(Path.Combine(Location, name));
 
     static T? TryParse<T>(string name, Func<string, T?> parse) where T : class
     {
@@ -128,7 +141,8 @@ public static class DataFolder
         }
         catch (Exception failure) when (failure.IsFileFailure() || failure is JsonException or FormatException)
         {
-            AppLog.Warning($"Cannot read {name}: {failure.Message}");
+            var cause = failure.IsFileFailure() ? failure.Cause(Path.Combine(Location!, name), isReading: true) : failure.Message;
+            AppLog.Warning($"Cannot read {name}: {cause.TrimEnd('.')}.");
             return null;
         }
     }

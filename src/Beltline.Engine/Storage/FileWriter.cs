@@ -6,6 +6,7 @@ namespace Beltline.Storage;
 sealed class FileWriter : IDisposable
 {
     public const string BackupSuffix = ".bak";
+    const string TemporarySuffix = ".tmp";
 
     static readonly TimeSpan GatherTime = TimeSpan.FromMilliseconds(200);
     static readonly TimeSpan RetryTime = TimeSpan.FromSeconds(1);
@@ -21,7 +22,9 @@ sealed class FileWriter : IDisposable
     readonly HashSet<string> damaged = [];
 
     readonly Lock diskLock = new();
-    bool isFailing;
+
+    // The files that are being held back, with what stands in their way.
+    readonly Dictionary<string, string> failing = [];
 
     public FileWriter(string folder)
     {
@@ -53,21 +56,21 @@ sealed class FileWriter : IDisposable
     {
         lock (diskLock)
         {
-            var batch = TakeBatch();
-            for (var i = 0; i < batch.Length; i++)
+            var (batch, wasFailing) = (TakeBatch(), failing.Count > 0);
+            List<KeyValuePair<string, string?>> heldBack = [];
+            foreach (var file in batch)
             {
-                if (TryStore(batch[i].Key, batch[i].Value))
-                    continue;
                 // Going on could save a payment whose goods were not saved.
-                PutBack(batch.AsSpan(i));
-                return false;
+                if (heldBack.Count > 0 && file.Key == Preferences.FileName)
+                    HoldBack(file.Key, "it waits for the files before it");
+                else if (TryStore(file.Key, file.Value))
+                    continue;
+                heldBack.Add(file);
             }
-            if (isFailing && batch.Length > 0)
-            {
-                isFailing = false;
+            PutBack(heldBack);
+            if (wasFailing && failing.Count == 0)
                 AppLog.Info("Saving works again.");
-            }
-            return true;
+            return heldBack.Count == 0;
         }
     }
 
@@ -104,7 +107,7 @@ sealed class FileWriter : IDisposable
         }
     }
 
-    void PutBack(ReadOnlySpan<KeyValuePair<string, string?>> files)
+    void PutBack(List<KeyValuePair<string, string?>> files)
     {
         lock (queueLock)
         {
@@ -121,6 +124,8 @@ sealed class FileWriter : IDisposable
             isDamaged = damaged.Contains(name);
         try
         {
+            MoveFolderAside(path);
+            MoveFolderAside(path + BackupSuffix);
             if (text is not null)
                 Replace(path, text, keepOldAs: isDamaged ? FreeCorruptPath(path) : path + BackupSuffix);
             else if (isDamaged && File.Exists(path))
@@ -130,11 +135,11 @@ sealed class FileWriter : IDisposable
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            if (!isFailing)
-                AppLog.Alert($"Cannot save {name}; the game plays on and keeps trying. {failure.Message}");
-            isFailing = true;
+            var temporary = path + TemporarySuffix;
+            HoldBack(name, Directory.Exists(temporary) ? $"{Path.GetFileName(temporary)} is a folder" : failure.Cause(path));
             return false;
         }
+        failing.Remove(name);
         if (isDamaged)
         {
             lock (queueLock)
@@ -143,9 +148,28 @@ sealed class FileWriter : IDisposable
         return true;
     }
 
+    /// <summary>Says once, for as long as it lasts, why a file is not saved.</summary>
+    void HoldBack(string name, string cause)
+    {
+        if (failing.TryGetValue(name, out var known) && known == cause)
+            return;
+        failing[name] = cause;
+        AppLog.Alert($"Cannot save {name}: {cause}. The game plays on and keeps trying.");
+    }
+
+    /// <summary>A folder where a file belongs is kept, under the name of a damaged file, so that the file can be saved.</summary>
+    static void MoveFolderAside(string path)
+    {
+        if (!Directory.Exists(path))
+            return;
+        var aside = FreeCorruptPath(path);
+        Directory.Move(path, aside);
+        AppLog.Warning($"{Path.GetFileName(path)} was a folder; it is set aside as {Path.GetFileName(aside)}.");
+    }
+
     static void Replace(string path, string text, string keepOldAs)
     {
-        var temporary = path + ".tmp";
+        var temporary = path + TemporarySuffix;
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));

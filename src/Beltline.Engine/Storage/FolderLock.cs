@@ -12,7 +12,7 @@ static class FolderLock
         }
         catch (Exception failure) when (failure.IsFileFailure() || failure is ArgumentException)
         {
-            throw new StartupException($"Cannot make the data folder '{folder}': {failure.Message}");
+            throw new StartupException($"Cannot make the data folder '{folder}': {failure.Cause(folder, isFolder: true)}.");
         }
 
         var path = Path.Combine(folder, ".lock");

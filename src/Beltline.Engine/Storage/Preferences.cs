@@ -33,12 +33,14 @@ public static class Preferences
         isChanged = true;
     }
 
-    /// <summary>Lets <paramref name="mend"/> set absurd values right. A file that needed it is kept aside.</summary>
+    /// <summary>
+    /// Reads the file again, with <paramref name="mend"/> to set absurd values right. A file that needs it counts as damaged, so
+    /// that its backup is used when that needs no mending. The game does this before anything else reads the preferences.
+    /// </summary>
     public static void Mend(Action mend)
     {
-        var stored = Serialize();
-        mend();
-        DataFolder.KeepIfMended(FileName, stored, Serialize());
+        Store();
+        loaded = DataFolder.Read(FileName, Parse, tables => Mended(tables, mend)) ?? Tables.Empty();
     }
 
     /// <summary>Brings an integer, if the key is there, into a range. A value of another type becomes the lowest.</summary>
@@ -62,6 +64,24 @@ public static class Preferences
         RecordJson.Read<Tables>(text) is var tables && tables.texts.ContainsValue(null!) ? null : tables;
 
     static string Serialize() => RecordJson.Write(Values, pretty: true);
+
+    /// <summary>The text of <paramref name="tables"/> after mending, or null when they needed none.</summary>
+    static string? Mended(Tables tables, Action mend)
+    {
+        var (outer, wasChanged) = (loaded, isChanged);
+        loaded = tables;
+        try
+        {
+            var stored = Serialize();
+            mend();
+            var mended = Serialize();
+            return mended == stored ? null : mended;
+        }
+        finally
+        {
+            (loaded, isChanged) = (outer, wasChanged);
+        }
+    }
 
     static void Set<T>(Dictionary<string, T> table, string key, T value) where T : IEquatable<T>
     {

@@ -21,7 +21,7 @@ public sealed partial class ShopDataManager : DataAsset
     /// <summary>Reads the file anew; a first start gets a revolver in the centre.</summary>
     public void Init()
     {
-        if (dataManager.ReadMended<ShopData>(record => record.BringIntoRange()) is { } saved)
+        if (dataManager.ReadRecord<ShopData>(record => record.BringIntoRange()) is { } saved)
         {
             shopData = saved;
             return;

@@ -48,7 +48,7 @@ public sealed class GameDataController : Component
         ActionManager.PurchaseField.Add(PurchaseGarden);
         ActionManager.OnGameDataUpdated.Add(WriteData);
 
-        gameData = dataManager.ReadMended<GameData>(saved => saved.BringIntoRange(dataHolder.BulletDatas.Count, floorCapacities))
+        gameData = dataManager.ReadRecord<GameData>(saved => saved.BringIntoRange(dataHolder.BulletDatas.Count, floorCapacities))
             ?? new();
     }
 }

@@ -32,7 +32,6 @@ public sealed class VelmoraCore : Component
         }
 
         Instance = this;
-        PrefManager.BringIntoRange();
         SDKActions.OnSDKLogoAnimationCompleted.Add(() => isLogoAnimated = true);
         Object.OutliveScene();
     }

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Text.Json;
+
 namespace Velmora;
 
 /// <summary>
@@ -27,19 +30,19 @@ public sealed class DataManager : ScriptableBase
         jsonTextAsset is null ? null : Parse<T>(jsonTextAsset.Text, decrypt);
 
     /// <summary>
-    /// The record of a one-record file after <paramref name="mend"/>. A file that needed mending is kept aside.
+    /// The record of a one-record file, after <paramref name="mend"/>. A file that holds no record, or one with none of the
+    /// record's members, or that needed mending, is damaged: its backup is used when that is sound (see DataFolder.Read).
     /// </summary>
-    public T? ReadMended<T>(Action<T> mend) where T : class
-    {
-        var name = Locate<T>("");
-        if (DataFolder.Read(name, text => Parse<T>(text, decrypt: false)?.FirstOrDefault()) is not { } record)
-            return null;
-
-        var stored = JsonHelper.ToJson([record], prettyPrint: true);
-        mend(record);
-        DataFolder.KeepIfMended(name, stored, JsonHelper.ToJson([record], prettyPrint: true));
-        return record;
-    }
+    public T? ReadRecord<T>(Action<T>? mend = null, string fileName = "") where T : class => DataFolder.Read(
+        Locate<T>(fileName),
+        TheRecord<T>,
+        record =>
+        {
+            var stored = JsonHelper.ToJson([record], prettyPrint: true);
+            mend?.Invoke(record);
+            var mended = JsonHelper.ToJson([record], prettyPrint: true);
+            return mended == stored ? null : mended;
+        });
 
     /// <summary>Replaces the stored records, or with <paramref name="append"/> adds to their end.</summary>
     public void WriteJson<T>(
@@ -123,6 +126,17 @@ public sealed class DataManager : ScriptableBase
             return null;
         var records = JsonHelper.FromJson<T>(decrypt ? Scrambler.Unscramble(text, PASSWORD) : text);
         return records.Any(record => record is ICheckedRecord { IsSound: false }) ? null : [.. records];
+    }
+
+    static T? TheRecord<T>(string text) where T : class =>
+        Parse<T>(text, decrypt: false) is [var record, ..] && HoldsAMemberOf<T>(text) ? record : null;
+
+    /// <summary>Whether the first record of a container names any member of its type: without one, it holds nothing.</summary>
+    static bool HoldsAMemberOf<T>(string text)
+    {
+        var members = typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => field.Name).ToHashSet();
+        return JsonHelper.FromJson<JsonElement>(text) is [{ ValueKind: JsonValueKind.Object } first, ..]
+            && first.EnumerateObject().Any(member => members.Contains(member.Name));
     }
 
     string Locate<T>(string fileName) => dataPath = NameOf<T>(fileName) + ZundUtil.EXT_JSON;

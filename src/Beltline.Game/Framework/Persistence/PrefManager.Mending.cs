@@ -18,8 +18,8 @@ public static partial class PrefManager
         PKEY_MUSIC, PKEY_VIBRATION, PKEY_PUSH_NOTIFICATION,
     ];
 
-    /// <summary>Mends the values that no play could have led to, and keeps the file that held them.</summary>
-    public static void BringIntoRange() => Preferences.Mend(static () =>
+    /// <summary>Sets right the values that no play could have led to. Preferences.Mend runs it on the file as it is read.</summary>
+    public static void BringIntoRange()
     {
         Preferences.ClampInt(PKEY_MONEY, 0, int.MaxValue);
         Preferences.ClampInt(PKEY_DIAMOND, 0, int.MaxValue);
@@ -39,5 +39,5 @@ public static partial class PrefManager
         // A text that is no time reads as the earliest there is.
         foreach (var key in TimeKeys.Where(key => GetTime(key, whenAbsent: DateTime.MaxValue) == DateTime.MinValue))
             SetTime(key, DateTime.MinValue);
-    });
+    }
 }

@@ -12,7 +12,7 @@ public sealed class AchievementPanelDataController : Component
         ActionManager.OnAchievementPanelDataUpdated.Add(Write);
         ActionManager.GetAchievementElementSaveData.Install(RecordOf);
         ActionManager.ActivateAchievement.Install(Activate);
-        achievementSaveData = dataManager.ReadMended<AchievementPanelSaveData>(saved => saved.BringIntoRange()) ?? new();
+        achievementSaveData = dataManager.ReadRecord<AchievementPanelSaveData>(saved => saved.BringIntoRange()) ?? new();
     }
 
     AchievementElementSaveData? RecordOf(AchievementType kind) =>

@@ -29,6 +29,9 @@ public sealed class LeaderBoard : Component
 
     int TotalKills => startKillCount.SaturatingAdd(ActionManager.TotalKillCount.Ask());
 
+    /// <summary>Sets an absurd kill count right. Preferences.Mend runs it on the file as it is read.</summary>
+    public static void BringIntoRange() => Preferences.ClampInt(PKEY_LEADER_BOARD_TOTAL_KILL_COUNT, 0, MostKills);
+
     public void Init()
     {
         ActionManager.OnEnemyDie.Add(OnEnemyDie);
@@ -39,7 +42,6 @@ public sealed class LeaderBoard : Component
             ?? throw new InvalidOperationException("The leaderboard has no names.");
         userNames = RecordJson.Read<UserName>(namesAsset.Text);
         userNames.names.Shuffle();
-        Preferences.Mend(static () => Preferences.ClampInt(PKEY_LEADER_BOARD_TOTAL_KILL_COUNT, 0, MostKills));
         startKillCount = previusKillCount = Preferences.GetInt(PKEY_LEADER_BOARD_TOTAL_KILL_COUNT);
     }
 

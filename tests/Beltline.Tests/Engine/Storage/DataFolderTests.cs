@@ -105,6 +105,7 @@ public sealed class DataFolderTests : EngineTest
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => File.Exists(Folder[Preferences.FileName]), 10_000));
         Assert.Equal("two guns", File.ReadAllText(Folder["goods"]));
+        Assert.True(SpinWait.SpinUntil(() => log.Contains("info: Saving works again."), 10_000));
     }
 
     [Fact]
@@ -116,6 +117,35 @@ public sealed class DataFolderTests : EngineTest
 
         Assert.Contains("in use", Assert.Throws<StartupException>(() => DataFolder.Open(Folder.Path)).Message);
         Assert.Contains("Cannot make", Assert.Throws<StartupException>(() => DataFolder.Open(Folder[".lock/saves"])).Message);
+    }
+
+    [Theory]
+    [InlineData("", "no path is given")]
+    [InlineData("note", "it is a file")]
+    [InlineData("note/saves", "'{0}' is a file, not a folder")]
+    public void A_folder_that_cannot_be_made_is_named_with_its_cause(string name, string cause)
+    {
+        File.WriteAllText(Folder["note"], "");
+        var path = name == "" ? "" : Folder[name];
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(path));
+
+        Assert.Equal($"Cannot make the data folder '{path}': {string.Format(cause, Folder["note"])}.", refusal.Message);
+    }
+
+    [Fact]
+    public void A_folder_in_a_files_place_is_read_as_damage_and_moved_aside()
+    {
+        SaveVersions("list", "[1]", "[2]");
+        Restart();
+        File.Delete(Folder["list"]);
+        Directory.CreateDirectory(Folder["list/inside"]);
+
+        Assert.Equal([1], DataFolder.Read("list", RecordJson.Read<int[]>)!);
+        SaveVersions("list", "[3]");
+
+        Assert.True(Directory.Exists(Folder["list.corrupt/inside"]));
+        Assert.Equal(("[3]", "[1]"), (File.ReadAllText(Folder["list"]), File.ReadAllText(Folder["list.bak"])));
     }
 
     static void SaveVersions(string name, params string[] versions)

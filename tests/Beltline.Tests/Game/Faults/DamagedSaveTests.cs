@@ -18,6 +18,11 @@ public sealed class DamagedSaveTests
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 
+    /// <summary>Besides the damage that any file can take, what only a save can hold that is wrong.</summary>
+    public static TheoryData<string> SaveDamageNames => [.. Damages.Keys, Folder, "no record", "an empty record"];
+
+    const string Folder = "a folder";
+
     [Theory]
     [MemberData(nameof(DamageNames))]
     public void Each_damaged_file_is_kept_and_costs_the_others_nothing(string damage)
@@ -46,6 +51,71 @@ public sealed class DamagedSaveTests
                 .Where(path => path.EndsWith(".corrupt") || path.EndsWith(VelmoraCore.REMOTE_CONFIG_FILE))
                 .Select(File.ReadAllText));
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(SaveDamageNames))]
+    public void A_damaged_save_gives_way_to_its_sound_backup_once(string damage)
+    {
+        var played = PlayedSaves.Files;
+        using var session = new GameSession(new() { FramesPerSecond = 20 });
+        var newGame = GameIn(session);
+        session.Relaunch(meanwhile: () => PlayedSaves.WriteTo(session.DataPath));
+        var playedGame = GameIn(session);
+        Assert.NotEqual(newGame, playedGame);
+
+        foreach (var (name, sound) in played.Where(file => file.Key.EndsWith(".json")))
+        {
+            var path = Path.Combine(session.DataPath, name);
+            session.Relaunch(meanwhile: () =>
+            {
+                PlayedSaves.WriteTo(session.DataPath);
+                File.WriteAllText(path + ".bak", sound);
+                Damage(path, damage, sound);
+            });
+
+            Assert.Equal(playedGame, GameIn(session));
+            DataFolder.Flush();
+            Assert.Equal(sound, File.ReadAllText(path + ".bak"));
+            Assert.Equal([path + ".corrupt"], Directory.GetFileSystemEntries(session.DataPath, "*.corrupt"));
+            Assert.Null(session.Host.FindObstacle());
+        }
+    }
+
+    static void Damage(string path, string damage, string sound)
+    {
+        switch (damage)
+        {
+            case Folder:
+                File.Delete(path);
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), sound);
+                break;
+            case "no record":
+                File.WriteAllText(path, """{"name":[]}""");
+                break;
+            case "an empty record":
+                File.WriteAllText(path, """{"name":[{}]}""");
+                break;
+            default:
+                File.WriteAllText(path, Damages[damage](sound));
+                break;
+        }
+    }
+
+    /// <summary>Boots, and tells what a player has to show for their play: money, level, upgrades, arsenal, achievements and the store.</summary>
+    static string GameIn(GameSession session)
+    {
+        session.Boot();
+        var arsenal = ActionManager.GetShopData.Ask();
+        return RecordJson.Write(new object[]
+        {
+            PrefManager.GetMoney, PrefManager.GetDiamond, PrefManager.GetLevel,
+            ActionManager.GameData.Ask(),
+            arsenal.GetUpgradeCount(), arsenal.GetAllActiveSlots().Select(arsenal.GetSlotInfo),
+            arsenal.GetAllDroneInfos(), arsenal.GetAllGrenadeInfos(),
+            ActionManager.PurchasedProductSaveData.Ask(),
+            DataFolder.Read("AchievementPanelSaveData.json") ?? "none",
+        });
     }
 
     // The numbers that say what a record is about stay, or the whole record would merely be dropped.

@@ -12,6 +12,7 @@ static class PlayedSaves
     public static void WriteTo(string folder)
     {
         Array.ForEach(Directory.GetFiles(folder), File.Delete);
+        Array.ForEach(Directory.GetDirectories(folder), path => Directory.Delete(path, recursive: true));
         foreach (var (name, text) in Files)
             File.WriteAllText(Path.Combine(folder, name), text);
     }

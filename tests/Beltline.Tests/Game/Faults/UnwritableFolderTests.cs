@@ -36,7 +36,14 @@ public sealed class UnwritableFolderTests
         }
 
         Assert.Equal(played, PlayedSaves.ReadFrom(session.DataPath));
-        Assert.Single(said.ToString().Split('\n'), line => line.StartsWith("Cannot save"));
-        Assert.Contains("Cannot save", File.ReadAllText(Path.Combine(session.DataPath, AppLog.FileName)));
+        // Each file that is held back is named once, with what stands in its way.
+        var cannotSave = said.ToString().Split('\n').Where(line => line.StartsWith("Cannot save")).ToList();
+        var cause = isDiskFull ? "the disk is full" : ".json.tmp is a folder";
+        var waits = $"Cannot save {Preferences.FileName}: it waits for the files before it";
+        Assert.Contains(cannotSave, line => line.StartsWith(waits));
+        Assert.All(cannotSave.Where(line => !line.StartsWith(waits)), line => Assert.Contains(cause, line));
+        Assert.Equal(cannotSave.Count, cannotSave.Select(line => line.Split(':')[0]).Distinct().Count());
+        Assert.True(cannotSave.Count > 2);
+        Assert.Contains(cannotSave[0], File.ReadAllText(Path.Combine(session.DataPath, AppLog.FileName)));
     }
 }

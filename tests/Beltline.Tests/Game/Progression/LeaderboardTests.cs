@@ -17,7 +17,9 @@ public sealed class LeaderboardTests : GameTest
     [InlineData(9990, 1)]
     public void The_player_climbs_the_curve_among_rivals_in_order(int storedKills, int firstRank)
     {
-        Boot(() => Preferences.SetInt(KillsKey, storedKills));
+        // As an earlier run left it: a count out of range is set right as the file is read.
+        Launch(() => Preferences.SetInt(KillsKey, storedKills));
+        Boot();
         var board = Scene.FindAll<LeaderBoard>(includeInactive: true).Single();
         (board.killCount, board.rankCount) = (new(0, 10000), new(1000, 1));
         Host.BeginPlay();

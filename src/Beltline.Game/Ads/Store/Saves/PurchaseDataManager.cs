@@ -10,7 +10,7 @@ public sealed class PurchaseDataManager : Component
     public StoreGameData GameData { get; private set; } = new();
 
     public void ReadPurchaseData() =>
-        GameData = dataManager.ReadJson<StoreGameData>(fileName: FILE_NAME)?.FirstOrDefault() ?? new();
+        GameData = dataManager.ReadRecord<StoreGameData>(fileName: FILE_NAME) ?? new();
 
     public void WritePurchaseData() => dataManager.WriteJson(GameData, append: false, fileName: FILE_NAME);
 
