@@ -23,14 +23,15 @@ public sealed class AnalyticsJournal
         if (DataFolder.Location is not { } folder)
             return;
         Format(sent);
+        var path = Path.Combine(folder, FileName);
         try
         {
-            Append(Path.Combine(folder, FileName));
+            Append(path);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
             if (!hasFailed)
-                AppLog.Warning($"Cannot write {FileName}: {failure.Message}");
+                AppLog.Warning($"Cannot write {FileName}: {failure.Cause(path)}.");
             hasFailed = true;
         }
     }

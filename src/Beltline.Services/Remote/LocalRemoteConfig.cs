@@ -59,9 +59,18 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         catch (Exception failure)
             when (failure.IsFileFailure() || failure is JsonException or ArgumentException or InvalidOperationException)
         {
-            AppLog.Alert($"Cannot fetch the remote configuration: {failure.Message}");
+            AppLog.Alert(Explain(failure, Source!));
             return false;
         }
+    }
+
+    /// <summary>One line that names the source and what went wrong with it.</summary>
+    static string Explain(Exception failure, string source)
+    {
+        if (Http.IsAddress(source))
+            return $"Cannot fetch the remote configuration from '{source}': {failure.Message.TrimEnd('.')}.";
+        var cause = failure is JsonException or InvalidOperationException ? failure.Message : failure.Cause(source, isReading: true);
+        return $"Cannot read the remote configuration '{source}': {cause.TrimEnd('.')}.";
     }
 
     static List<KeyValuePair<string, string>> Parse(string json)

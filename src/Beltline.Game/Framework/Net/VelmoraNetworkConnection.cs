@@ -7,7 +7,11 @@ public static class VelmoraNetworkConnection
 {
     const DateTimeStyles InUtc = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
 
-    static VelmoraNetworkConnection() => ProcessState.OnReset(() => (Today, HasInternet) = (DateTime.MaxValue, false));
+    // Whether the latest check reached a server; a failure is logged once for as long as it lasts.
+    static bool lastReached = true;
+
+    static VelmoraNetworkConnection() =>
+        ProcessState.OnReset(() => (Today, HasInternet, lastReached) = (DateTime.MaxValue, false, true));
 
     /// <summary>The UTC time of the latest check that read one, or the end of the calendar before the first.</summary>
     public static DateTime Today { get; private set; } = DateTime.MaxValue;
@@ -34,5 +38,11 @@ public static class VelmoraNetworkConnection
     }
 
     static void GetConnection(string website, string requestedHeader, Action<bool, string?> callback) =>
-        Http.Get(website, reply => callback(reply.ReachedServer, reply.Headers.GetValueOrDefault(requestedHeader)));
+        Http.Get(website, reply =>
+        {
+            if (lastReached && !reply.ReachedServer)
+                AppLog.Warning($"The internet check cannot reach {website}: {reply.Problem.TrimEnd('.')}.");
+            lastReached = reply.ReachedServer;
+            callback(reply.ReachedServer, reply.Headers.GetValueOrDefault(requestedHeader));
+        });
 }

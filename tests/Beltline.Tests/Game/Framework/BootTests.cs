@@ -93,6 +93,21 @@ public sealed class BootTests : GameTest
         Assert.True(File.Exists(CachePath + ".corrupt"));
     }
 
+    [Theory]
+    [InlineData("tuning", "it is a folder")]
+    [InlineData("missing.json", "there is no such file")]
+    [InlineData("missing/tuning.json", "the folder '{0}' does not exist")]
+    public void A_remote_file_that_cannot_be_read_is_named_with_its_cause(string name, string cause)
+    {
+        Directory.CreateDirectory(Folder["tuning"]);
+        Options = Options with { RemoteConfig = Folder[name] };
+
+        Boot();
+
+        var said = $"Cannot read the remote configuration '{Folder[name]}': {string.Format(cause, Folder["missing"])}.";
+        Assert.Single(LogLines, line => line.EndsWith(said));
+    }
+
     void BootOverHttp()
     {
         Launch();

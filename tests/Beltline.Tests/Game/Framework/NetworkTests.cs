@@ -8,7 +8,11 @@ public sealed class NetworkTests : EngineTest
         using var server = new LoopbackServer { Status = 404, Date = "Tue, 03 Jun 2025 08:15:00 GMT" };
         AppSettings.Current.probedPage = server.Address.ToString();
         var noted = new DateTime(2025, 6, 3, 8, 15, 0);
+        List<string> log = [];
+        AppLog.Written += log.Add;
         Assert.Equal((false, DateTime.MaxValue), AskTime());
+        Assert.Equal((false, DateTime.MaxValue), AskTime());
+        Assert.Single(log, line => line.StartsWith($"warning: The internet check cannot reach {server.Address}: "));
 
         server.Listen();
         Assert.Equal((true, noted), AskTime());
