@@ -5,5 +5,6 @@ public sealed class ShopPrefabs : DataAsset
 {
     public required ShopGunPrefab[] gunPrefabs;
 
-    public Template GunPrefab(GunType gunType, int level) => gunPrefabs.First(row => row.gunType == gunType).gunPrefab[level];
+    /// <summary>None for a gun without a row.</summary>
+    public Template? GunPrefab(GunType gunType, int level) => gunPrefabs.Find(row => row.gunType == gunType)?.gunPrefab[level];
 }

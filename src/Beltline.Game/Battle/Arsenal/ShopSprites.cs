@@ -11,9 +11,11 @@ public sealed class ShopSprites : DataAsset
 
     public Sprite GetTabSprite(int level) => tabBackGround[level];
 
-    public Sprite GunSprite(GunType gunType, int level) => IconOf(gunType).gunSprite[level];
+    /// <summary>None for a gun without a row.</summary>
+    public Sprite? GunSprite(GunType gunType, int level) => IconOf(gunType)?.gunSprite[level];
 
-    public Sprite GunOutlineSprite(GunType gunType, int level) => IconOf(gunType).gunOutlineSprite[level];
+    /// <inheritdoc cref="GunSprite"/>
+    public Sprite? GunOutlineSprite(GunType gunType, int level) => IconOf(gunType)?.gunOutlineSprite[level];
 
-    ShopGunIcon IconOf(GunType gunType) => gunSprites.First(icon => icon.gunType == gunType);
+    ShopGunIcon? IconOf(GunType gunType) => gunSprites.Find(icon => icon.gunType == gunType);
 }

@@ -25,17 +25,24 @@ public sealed partial class Belt
             SetSpeed(level);
     }
 
-    void BuyBullet()
+    /// <summary>
+    /// Adds a slot that the player has paid for. The full-belt offer may have left no free place, so while it runs the
+    /// player keeps one of its slots instead.
+    /// </summary>
+    public void AddBoughtSlot(int slotLevel)
     {
         if (slotsWithFeverMode.Count > 0 && Record.savedSlots.Count < currentBeltCapacity)
         {
-            // The offer may have left no free place, so the player gets to keep one of its slots.
             slotsWithFeverMode.RemoveAt(0);
-            SaveSlot(0);
+            SaveSlot(slotLevel);
         }
         else
-            AddOwnedSlot();
+            AddNewSlot(slotLevel, createParticle: true, save: true, checkForCapacity: true);
+    }
 
+    void BuyBullet()
+    {
+        AddBoughtSlot(0);
         UpdateBuyButton();
         ActionManager.UpdateAchievementData.Raise(AchievementType.BuyBullet, 1);
     }

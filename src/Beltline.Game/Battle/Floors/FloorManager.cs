@@ -46,7 +46,7 @@ public sealed class FloorManager : PurchasableField
         SetFloor(floorNo);
         gunSlotManager.UpdateParent(ActiveFloor.GunPoint);
         for (var i = 0; i < floorsData.additionalBullets[floorNo]; i++)
-            currentBelt.AddNewSlot(1, createParticle: true, save: true, checkForCapacity: true);
+            currentBelt.AddBoughtSlot(1);
         ActionManager.OnFloorUpgraded.Raise(floorNo + 1);
     }
 

@@ -10,12 +10,15 @@ public static class CalcUtils
 
     static readonly Dictionary<int, string> units = new() { [0] = "", [1] = "K", [2] = "M", [3] = "B", [4] = "T" };
 
+    /// <summary>The same texts on every device: a point before the decimals, no group separators, and "∞".</summary>
+    static readonly CultureInfo usEnglish = CultureInfo.GetCultureInfo("en-US");
+
     /// <summary>At most two decimals, cut off so that an amount never looks larger than it is.</summary>
     public static string FormatNumber(int value, string percentageSeperator = ",") => Shorten(value);
 
     /// <inheritdoc cref="FormatNumber(int, string)"/>
     public static string FormatNumber(float value, string percentageSeperator = ",") =>
-        float.IsFinite(value) ? Shorten(value) : value.ToString("0", CultureInfo.InvariantCulture);
+        float.IsFinite(value) ? Shorten(value) : value.ToString("0", usEnglish);
 
     static string Shorten(double value)
     {
@@ -25,7 +28,7 @@ public static class CalcUtils
         var thousands = (int)(Math.Log(value) / Math.Log(1000));
         // The cut falls on the binary quotient, on purpose: an amount such as 2300 reads one step low, as "2.29K".
         var shown = Math.Floor(value / Math.Pow(1000, thousands) * 100) / 100;
-        return shown.ToString("0.##", CultureInfo.InvariantCulture) + Suffix(thousands);
+        return shown.ToString("0.##", usEnglish) + Suffix(thousands);
     }
 
     static string Suffix(int thousands)

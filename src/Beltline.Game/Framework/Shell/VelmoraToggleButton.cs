@@ -21,22 +21,27 @@ public sealed class VelmoraToggleButton : Component
         button.Clicked += OnToggleButtonClick;
 
         var handle = toggleHandle.RectTransform;
-        handle.AnchoredPosition = handle.AnchoredPosition with { X = Show(active).handlePositionX };
+        if (Show(active) is { } look)
+            handle.AnchoredPosition = handle.AnchoredPosition with { X = look.handlePositionX };
     }
 
     public void OnToggleButtonClick()
     {
         var look = Show(toggleState != ToggleState.Active);
         Tweens.Kill(toggleHandle);
-        toggleHandle.RectTransform.MoveAnchoredXTo(look.handlePositionX, SlideSeconds)
-            .Eased(Ease.Linear).InRealTime().WithId(toggleHandle);
+        if (look is not null)
+        {
+            toggleHandle.RectTransform.MoveAnchoredXTo(look.handlePositionX, SlideSeconds)
+                .Eased(Ease.Linear).InRealTime().WithId(toggleHandle);
+        }
     }
 
-    ToggleData Show(bool active)
+    /// <summary>Takes on the look of a state; with no row for the state nothing is drawn.</summary>
+    ToggleData? Show(bool active)
     {
         toggleState = active ? ToggleState.Active : ToggleState.Inactive;
-        var look = toggleData.First(data => data.state == toggleState);
-        (toggleBG.Sprite, toggleHandle.Sprite) = (look.toggleBG, look.toggleHandle);
+        var look = toggleData.Find(data => data.state == toggleState);
+        (toggleBG.Sprite, toggleHandle.Sprite) = (look?.toggleBG, look?.toggleHandle);
         return look;
     }
 }

@@ -41,9 +41,12 @@ public sealed class LevelDisplay : Component
             SetRoad(nextRoadLine, travelled: passed && !current);
     }
 
-    void SetFrame(Sprite sprite)
+    void SetFrame(Sprite? sprite)
     {
         frameDisplay.Sprite = sprite;
+        if (sprite is null)
+            return;
+
         var frame = frameDisplay.RectTransform;
         frame.KillTweens();
         Tweens.To(frame, static rect => rect.SizeDelta, static (rect, size) => rect.SizeDelta = size, sprite.Size, 0.3f)

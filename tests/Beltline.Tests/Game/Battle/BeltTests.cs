@@ -110,6 +110,25 @@ public sealed class BeltTests : BaseTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_floor_adds_the_same_slots_during_the_full_belt_offer_as_without_it(bool duringOffer)
+    {
+        Start();
+        int[] levels = [.. Enumerable.Repeat(0, Belt.Slots.Count), .. Enumerable.Repeat(1, Plans[1].AdditionalBullets)];
+        if (duringOffer)
+            ActionManager.OnOfferActivated.Raise(OfferType.FullBeltOffer);
+        Buy(Floor);
+        if (duringOffer)
+            ActionManager.OnOfferCompleted.Raise(OfferType.FullBeltOffer);
+        Assert.Equal(levels.Length, Belt.Slots.Count);
+
+        Start();
+        Assert.Equal(levels, ActionManager.GetFieldData.Ask(Belt.FieldIndex)!.savedSlots.Select(slot => slot.slotLevel));
+        Assert.Equal(levels.Length, Belt.Slots.Count);
+    }
+
     [Fact]
     public void Gifts_are_truncated_and_stop_at_the_capacity()
     {

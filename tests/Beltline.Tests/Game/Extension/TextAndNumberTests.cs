@@ -28,7 +28,8 @@ public sealed class TextAndNumberTests
     [InlineData(0.5f, "0.5")]
     [InlineData(1e15f, "999.99T")]
     [InlineData(2e15f, "1.99aa")]
-    [InlineData(float.PositiveInfinity, "Infinity")]
+    [InlineData(float.PositiveInfinity, "∞")]
+    [InlineData(float.NegativeInfinity, "-∞")]
     public void Fractions_and_huge_amounts_have_a_text_too(float value, string text) =>
         Assert.Equal(text, CalcUtils.FormatNumber(value));
 

@@ -91,4 +91,22 @@ public sealed class ShellTests : GameTest
         Host.Tap<VelmoraToggleButton>();
         Assert.Single(Scene.FindAll<AudioSource>(), source => source.IsPlaying);
     }
+
+    [Fact]
+    public void A_toggle_draws_nothing_in_a_state_without_a_look()
+    {
+        Boot();
+        var toggle = CanvasManager.Required.Object.FindInChildren<VelmoraToggleButton>(includeInactive: true)!;
+        var active = toggle.toggleData.Single(look => look.state == ToggleState.Active);
+        toggle.toggleData = [active];
+
+        toggle.OnWakeUp(SettingButtonType.Music, false);
+        Assert.Equal((null, null), (toggle.toggleBG.Sprite, toggle.toggleHandle.Sprite));
+        toggle.OnToggleButtonClick();
+        Host.Run(0.2);
+
+        Assert.Equal(ToggleState.Active, toggle.toggleState);
+        Assert.Equal((active.toggleBG, active.toggleHandle), (toggle.toggleBG.Sprite, toggle.toggleHandle.Sprite));
+        Assert.Equal(active.handlePositionX, toggle.toggleHandle.RectTransform.AnchoredPosition.X);
+    }
 }

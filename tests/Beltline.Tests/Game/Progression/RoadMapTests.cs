@@ -25,6 +25,23 @@ public sealed class RoadMapTests : GameTest
         Assert.Equal("[5]*-B-7", Road);
     }
 
+    [Fact]
+    public void A_node_whose_picture_has_no_row_is_drawn_without_it()
+    {
+        Boot();
+        Host.BeginPlay();
+        var pictures = ActionManager.SpriteManager.Ask();
+        pictures.roadDisplaySpriteData = pictures.roadDisplaySpriteData.FindAll(row => row.spriteType != RoadDisplaySpriteType.Big);
+        ActionManager.GetCurrentLevelWaveTypes.Install(() => [WaveType.Default, WaveType.Default, WaveType.None, WaveType.Boss]);
+
+        Scene.Find<RoadMapController>()!.SetRoadMap();
+
+        var nodes = Scene.Find<RoadMapController>()!.table.Children.ToArray()
+            .Select(piece => piece.Object.Find<LevelDisplay>()).OfType<LevelDisplay>().ToArray();
+        Assert.Equal([null, Sprites.RoadNodeSmall, Sprites.RoadNodeSmall, null], nodes.Select(node => node.frameDisplay.Sprite));
+        Assert.Equal([null, Sprites.Boss], nodes[2..].Select(node => node.levelIconDisplay.Sprite));
+    }
+
     static string Sketch(SceneObject piece)
     {
         var sprite = piece.Get<Image>().Sprite;

@@ -105,6 +105,23 @@ public sealed class ShopTests : BaseTest
     }
 
     [Fact]
+    public void A_gun_without_a_row_of_pictures_or_models_is_shown_without_them()
+    {
+        Play();
+        var (pictures, models) = (Arsenal.ShopSprites, Arsenal.ShopPrefabs);
+        pictures.gunSprites = pictures.gunSprites.FindAll(row => row.gunType != GunType.Revolver);
+        models.gunPrefabs = models.gunPrefabs.FindAll(row => row.gunType != GunType.Revolver);
+
+        Open(0);
+
+        var bars = Scene.FindAll<UpgradeBarController>();
+        Assert.Null(Box(GunSlotType.Center).gunIcon.Sprite);
+        Assert.Null(bars.Single(bar => bar.gunType == GunType.Revolver).iconImage.Sprite);
+        Assert.NotNull(bars.Single(bar => bar.gunType == GunType.Shotgun).iconImage.Sprite);
+        Assert.Null(models.GunPrefab(GunType.Revolver, 0));
+    }
+
+    [Fact]
     public void The_hud_mark_follows_the_money_until_everything_is_bought()
     {
         Remote["gun_slot_activation_funnel"] = "L1-R1";
